@@ -1,0 +1,23 @@
+// Makes everything in content/ that is not written by hand: `ContentBuilder [kind ...]`, every kind when none is named.
+var builders = new Dictionary<string, Action<string>>
+{
+};
+
+var kinds = args.Length > 0 ? args : [.. builders.Keys];
+if (kinds.Except(builders.Keys).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"Unknown kind of content '{unknown}'. Choose from: {string.Join(", ", builders.Keys)}.");
+    return 2;
+}
+
+var root = new DirectoryInfo(AppContext.BaseDirectory);
+while (!File.Exists(Path.Combine(root.FullName, "Doreruvavi.slnx")))
+    root = root.Parent ?? throw new DirectoryNotFoundException("The content builder must run from inside the repository.");
+
+foreach (var kind in kinds)
+{
+    Console.WriteLine($"Building {kind}...");
+    builders[kind](Path.Combine(root.FullName, "content"));
+}
+
+return 0;

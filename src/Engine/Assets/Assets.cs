@@ -1,0 +1,79 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Shipped assets by name: those that code registered, else files of the content folder. Each is made once and kept.</summary>
+public static class Assets
+{
+    private static Shelf State => Runtime.Current.Get<Shelf>();
+
+    /// <summary>Offers an asset, such as a settings object or a <see cref="Template{T}"/>, that is made on first use.</summary>
+    public static void Register(string name, Func<object> make)
+    {
+        State.Makers[name] = make;
+        State.Registered.Remove(name);
+    }
+
+    /// <summary>The asset of that name and type, or none. A file's name is its path in the content folder, without extension.</summary>
+    public static T? Find<T>(string name)
+        where T : class => FindRegistered(name) as T ?? FindInContent<T>(name);
+
+    /// <summary>As <see cref="Find{T}"/>, but a missing asset is an error.</summary>
+    public static T Require<T>(string name)
+        where T : class => Find<T>(name) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} named '{name}'.");
+
+    /// <summary>The content file of that name with the first of the extensions that exists. No name leads out of the folder.</summary>
+    public static string? Locate(string name, params ReadOnlySpan<string> extensions)
+    {
+        if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
+            return null;
+
+        foreach (var extension in extensions)
+        {
+            var path = Path.Combine(Files.ContentFolder, name + extension);
+            if (Files.Exists(path))
+                return path;
+        }
+
+        return null;
+    }
+
+    private static object? FindRegistered(string name)
+    {
+        if (State.Registered.TryGetValue(name, out var kept) && kept is not EngineObject { IsAlive: false })
+            return kept;
+
+        return State.Makers.TryGetValue(name, out var make) ? State.Registered[name] = Named(make(), name) : null;
+    }
+
+    private static T? FindInContent<T>(string name)
+        where T : class
+    {
+        var key = (typeof(T), name);
+        if (State.Loaded.TryGetValue(key, out var kept) && kept is not EngineObject { IsAlive: false })
+            return (T)kept;
+
+        if (typeof(T).GetCustomAttributes().OfType<IContentSource>().FirstOrDefault()?.Load(name) is not T asset)
+            return null;
+
+        State.Loaded[key] = Named(asset, name);
+        return asset;
+    }
+
+    private static object Named(object asset, string name)
+    {
+        if (asset is DataAsset { Name: "" } unnamed)
+            unnamed.Name = name[(name.LastIndexOf('/') + 1)..];
+
+        return asset;
+    }
+
+    private sealed class Shelf : EngineSystem
+    {
+        public Dictionary<string, Func<object>> Makers { get; } = [];
+
+        public Dictionary<string, object> Registered { get; } = [];
+
+        public Dictionary<(Type, string), object> Loaded { get; } = [];
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>A platform with no window, whose clock and input are driven by its caller.</summary>
+public class HeadlessPlatform(string dataFolder) : IPlatform
+{
+    private readonly List<PlatformEvent> _pending = [];
+
+    public double Seconds { get; private set; }
+
+    /// <summary>The date at which the clock stood at zero.</summary>
+    public DateTime StartedAt { get; set; } = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    public DateTime UtcNow => StartedAt.AddSeconds(Seconds);
+
+    public int Seed { get; set; } = 1;
+
+    public IFileSystem Files { get; set; } = new DiskFileSystem();
+
+    public string DataFolder => dataFolder;
+
+    public string ContentFolder { get; set; } = ShippedContent.Locate();
+
+    public Vector2 ScreenSize { get; set; } = new(540, 960);
+
+    public IAudioOutput? Audio { get; set; }
+
+    public MachineFacts Machine { get; set; } = new() { DeviceName = "Headless", Culture = CultureInfo.GetCultureInfo("en-US") };
+
+    public string Clipboard { get; set; } = "";
+
+    public bool HasNetwork { get; set; } = true;
+
+    /// <summary>The addresses that a browser would have shown.</summary>
+    public List<string> OpenedAddresses { get; } = [];
+
+    public void Advance(double seconds) => Seconds += seconds;
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Send(PlatformEvent platformEvent) => _pending.Add(platformEvent);
+
+    public void CollectEvents(List<PlatformEvent> events)
+    {
+        events.AddRange(_pending);
+        _pending.Clear();
+    }
+
+    public bool OpenAddress(string address)
+    {
+        OpenedAddresses.Add(address);
+        return true;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>Everything the engine asks of the machine: a window on a desktop, or nothing at all in tests.</summary>
+public interface IPlatform
+{
+    /// <summary>Seconds since the platform started; never runs backwards.</summary>
+    double Seconds { get; }
+
+    DateTime UtcNow { get; }
+
+    /// <summary>The seed of <see cref="Chance"/>.</summary>
+    int Seed { get; }
+
+    IFileSystem Files { get; }
+
+    /// <summary>The writable folder that is kept between runs.</summary>
+    string DataFolder { get; }
+
+    /// <summary>The read-only folder of shipped content.</summary>
+    string ContentFolder { get; }
+
+    /// <summary>The size in pixels of the area that the game draws in.</summary>
+    Vector2 ScreenSize { get; }
+
+    /// <summary>The sound card; none when the game plays silently.</summary>
+    IAudioOutput? Audio { get; }
+
+    MachineFacts Machine { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Whether a network other than loopback is up.</summary>
+    bool HasNetwork { get; }
+
+    /// <summary>Adds what has happened since the last call, oldest first.</summary>
+    void CollectEvents(List<PlatformEvent> events);
+
+    /// <summary>Hands an address to the user's browser; false when that failed.</summary>
+    bool OpenAddress(string address);
+}

@@ -1,0 +1,49 @@
+namespace Engine;
+
+/// <summary>A set of object trees that is loaded and unloaded as one.</summary>
+public sealed class Scene
+{
+    internal Scene(string name) => Name = name;
+
+    public string Name { get; }
+
+    public bool IsLoaded { get; private set; } = true;
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Makes the object one of the scene's top objects, where it stands in the world.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        if (!IsLoaded)
+            throw new InvalidOperationException($"The scene '{Name}' has been unloaded.");
+
+        root.Transform.MoveTo(null, this, keepWorldPose: root.Transform.Parent != null);
+        return root;
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Adds the trees so that each is in the scene before the first hook of any runs.</summary>
+    internal void Fill(IReadOnlyList<SceneObject> roots)
+    {
+        RootList.AddRange(roots);
+        foreach (var root in roots)
+            root.RootScene = this;
+
+        Activation.Refresh([.. roots]);
+    }
+
+    internal void Unload()
+    {
+        while (RootList.Count > 0)
+        {
+            var root = RootList[0];
+            root.DestroyNow();
+            RootList.Remove(root);
+        }
+
+        IsLoaded = false;
+    }
+}

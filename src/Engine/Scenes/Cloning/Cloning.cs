@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -39,11 +40,22 @@ public static class Cloning
             _ when _twins.TryGetValue(value, out var twin) => twin,
             Array array => TranslateItems((Array)array.Clone()),
             IList list when IsList(list.GetType()) => TranslateItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+            IList literal when IsLiteral(literal.GetType()) => TranslateItems(ToArray(literal)),
             _ when value.GetType().IsDefined(typeof(AuthoredAttribute), inherit: true) => CopyValues(value, Blank(value)),
             _ => value,
         };
 
         private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+
+        /// <summary>Whether this is the hidden type that the compiler makes for <c>[a, b]</c> as a read-only list.</summary>
+        private static bool IsLiteral(Type type) => type.IsGenericType && type.IsDefined(typeof(CompilerGeneratedAttribute), false);
+
+        private static Array ToArray(IList items)
+        {
+            var array = Array.CreateInstance(items.GetType().GenericTypeArguments[0], items.Count);
+            items.CopyTo(array, 0);
+            return array;
+        }
 
         private SceneObject CopyShape(SceneObject original)
         {

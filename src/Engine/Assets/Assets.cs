@@ -5,6 +5,8 @@ namespace Engine;
 /// <summary>Shipped assets by name: those that code registered, else files of the content folder. Each is made once and kept.</summary>
 public static class Assets
 {
+    internal static IEnumerable<string> RegisteredNames => State.Makers.Keys;
+
     private static Shelf State => Runtime.Current.Get<Shelf>();
 
     /// <summary>Offers an asset, such as a settings object or a <see cref="Template{T}"/>, that is made on first use.</summary>

@@ -1,0 +1,17 @@
+namespace Engine.Input;
+
+/// <summary>The keys in this frame, whatever actions are enabled. However short a key press is, it is down for one frame.</summary>
+public static class Keyboard
+{
+    /// <summary>Who is offered keys and typed text first. A key that it takes is seen by nobody else.</summary>
+    public static IKeyReceiver? Focus
+    {
+        get => InputSystem.Current.Focus;
+        set => InputSystem.Current.Focus = value;
+    }
+
+    public static bool IsDown(Key key) => InputSystem.Current.Keys.IsDown(key);
+
+    /// <summary>True only in the frame in which the key went down; a held key does not repeat.</summary>
+    public static bool WentDown(Key key) => InputSystem.Current.Keys.WentDown(key);
+}

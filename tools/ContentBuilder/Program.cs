@@ -1,6 +1,9 @@
+using ContentBuilder.Sprites;
+
 // Makes everything in content/ that is not written by hand: `ContentBuilder [kind ...]`, every kind when none is named.
 var builders = new Dictionary<string, Action<string>>
 {
+    ["sprites"] = SpriteBuilder.Build,
 };
 
 var kinds = args.Length > 0 ? args : [.. builders.Keys];

@@ -1,0 +1,7 @@
+namespace Kelvor.Storage;
+
+/// <summary>Says where a file of a given name lies.</summary>
+public interface IPathResolver
+{
+    string? GetPath(string filename);
+}

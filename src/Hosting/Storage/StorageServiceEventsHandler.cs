@@ -1,0 +1,26 @@
+namespace Kelvor.Storage;
+
+/// <summary>Asks for a save when the application is paused and when it exits, at most once a frame.</summary>
+internal sealed class StorageServiceEventsHandler : Component
+{
+    private int _lastSaveFrame = -1;
+
+    public event Action? SaveAll;
+
+    protected override void OnPauseChanged(bool isPaused)
+    {
+        if (isPaused)
+            Raise();
+    }
+
+    protected override void OnDestroyed() => Raise();
+
+    private void Raise()
+    {
+        if (_lastSaveFrame == Clock.Frame)
+            return;
+
+        _lastSaveFrame = Clock.Frame;
+        SaveAll?.Invoke();
+    }
+}

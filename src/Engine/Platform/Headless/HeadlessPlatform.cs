@@ -48,6 +48,10 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
 
     public bool OpenAddress(string address)
     {
+        // Like a desktop, it has no store application.
+        if (address.StartsWith("market:", StringComparison.Ordinal))
+            return false;
+
         OpenedAddresses.Add(address);
         return true;
     }

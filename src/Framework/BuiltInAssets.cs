@@ -1,0 +1,40 @@
+using Engine.Input;
+
+namespace VeltoTools;
+
+/// <summary>Registers what the framework looks up by name. A game calls it once, before its first scene.</summary>
+public static class BuiltInAssets
+{
+    /// <summary>Registers the framework's assets, and the game's settings from "GameSettings.json" in the content folder.</summary>
+    /// <param name="configuration">What kind of build this is. It comes from code, so that no file can change it.</param>
+    public static void Register<TSettings>(BuildConfiguration configuration) where TSettings : VeltoGameSettings, new()
+    {
+        Register();
+        Assets.Register(
+            VeltoGameSettings.AssetName,
+            () => JsonAsset.Fill(new TSettings { BuildConfiguration = configuration }, VeltoGameSettings.AssetName));
+    }
+
+    /// <summary>Registers the framework's own assets. Registering one of the names again afterwards replaces that asset.</summary>
+    public static void Register()
+    {
+        JsonAsset.Register<BuildInfoData>(BuildInfoData.DataAssetName);
+        Assets.Register(nameof(VeltoToolsAssets), CreateToolsAssets);
+    }
+
+    /// <summary>The asset of that name; when there is none, an empty one takes the name.</summary>
+    internal static T FindOrCreate<T>(string name) where T : DataAsset, new()
+    {
+        if (Assets.Find<T>(name) is { } asset)
+            return asset;
+
+        Assets.Register(name, static () => new T());
+        return Assets.Require<T>(name);
+    }
+
+    private static VeltoToolsAssets CreateToolsAssets()
+    {
+        var back = new InputAction("Back", InputBinding.Key(Key.Escape));
+        return new VeltoToolsAssets { InputActionsAsset = new ActionMap("Game") { back }, BackButtonAction = back };
+    }
+}

@@ -1,0 +1,21 @@
+using System.Collections;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace VeltoTools;
+
+/// <summary>Base of the resolvers for remote configuration: questions about a member's contract.</summary>
+public class RemoteConfigContractResolver : DefaultContractResolver
+{
+    protected static T? GetPropertyAttribute<T>(JsonProperty property) where T : Attribute =>
+        property.AttributeProvider?.GetAttributes(typeof(T), inherit: false).FirstOrDefault() as T;
+
+    protected static bool HasJsonPropertyAttribute(JsonProperty property) =>
+        GetPropertyAttribute<JsonPropertyAttribute>(property) is not null;
+
+    protected static bool IsValue(JsonProperty property) => property.PropertyType is { IsPrimitive: true } or { IsEnum: true };
+
+    protected static bool IsArray(JsonProperty property) => typeof(IEnumerable).IsAssignableFrom(property.PropertyType);
+
+    protected static bool IsObject(JsonProperty property) => !IsValue(property) && !IsArray(property);
+}

@@ -1,0 +1,189 @@
+using Kelvor.ApplicationHost;
+using Kelvor.Ioc;
+
+namespace Kelvor.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void Layers_run_from_the_highest_down_and_each_in_four_passes() => Isolated.Run(static () =>
+    {
+        using var engine = new TestEngine();
+        var order = new List<int>();
+        var builder = AppHost.CreateDefault()
+            .AddRunAction(AppHostLayer.Application, _ => order.Add(11))
+            .AddRunAction(AppHostQueue.Backward, "", _ => order.Add(10))
+            .AddRunAction(AppHostQueue.Backward, "", (_, token) => Later(9, token))
+            .AddRunAction("", _ => order.Add(7))
+            .AddRunAction(AppHostLayer.CommonServices, "", (_, token) => Later(8, token))
+            .AddConfigureAction(AppHostQueue.Backward, "", _ => order.Add(6))
+            .AddConfigureAction(AppHostQueue.Backward, "", (_, token) => Later(5, token))
+            .AddModule(new Module(inner => inner.AddModule(new Module(b => b.AddConfigureAction("", _ => order.Add(3))))))
+            .AddConfigureAction("", _ => order.Add(4))
+            .AddRunAction(AppHostLayer.Environment, _ => order.Add(2))
+            .AddConfigureAction(AppHostLayer.Core, "", (_, token) => Later(1, token));
+
+        builder.Run(_ => order.Add(12));
+        engine.RunFor(1);
+
+        Assert.Equal(Enumerable.Range(1, 12), order);
+
+        async Task Later(int step, CancellationToken token)
+        {
+            await Wait.RealSeconds(0.1f, token);
+            order.Add(step);
+        }
+    });
+
+    [Fact]
+    public void A_good_run_lies_between_the_splash_and_is_counted_timed_and_logged_once() => Isolated.Run(static () =>
+    {
+        using var engine = new TestEngine();
+        var (witness, logger) = (new Witness(), new CommonBootstrapLogger(BootstrapLoggingMode.Summary, enableAutostop: true));
+        engine.Platform.Advance(2);
+        var host = witness.Watch(logger)
+            .AddConfigureAction(AppHostLayer.Core, "Slow", _ => engine.Platform.Advance(0.5))
+            .AddRunAction("Slow", _ => engine.Platform.Advance(0.25))
+            .AddRunAction(AppHostLayer.Application, _ => engine.Platform.Advance(1))
+            .Build();
+
+        engine.Await(host.RunAsync());
+
+        Assert.Equal(["show", "0/3", "1/3 done", "1/3", "2/3 done", "2/3", "3/3 done", "hide"], witness.Seen);
+        Assert.Same(host, AppHost.ServiceContainer.GetService<IAppHost>());
+
+        var report = logger.GetReport<BootstrapTimeReport>()!;
+        Assert.Equal(3.75, report.TotalTime.TotalSeconds);
+        Assert.Equal([KeyValuePair.Create("Slow", TimeSpan.FromSeconds(0.75))], report.Services);
+
+        var log = Assert.Single(engine.Logged).Message;
+        Assert.StartsWith("BootstrapLogger\n[INF | 00:00:00]: App started\n[INF | 00:00:02]: Log started\n", log.ReplaceLineEndings("\n"));
+        Assert.Contains("[Layer: CommonServices, Queue: Main, Service = Slow]", log);
+        Assert.Contains("[Layer: Application, Queue: Main]", log);
+        Assert.EndsWith("[INF | 00:00:03.7500000]: Done", log);
+    });
+
+    [Fact]
+    public void A_failing_step_ends_the_run_with_the_splash_still_up() => Isolated.Run(static () =>
+    {
+        using var engine = new TestEngine();
+        var (witness, logger) = (new Witness(), new CommonBootstrapLogger(BootstrapLoggingMode.Summary, enableAutostop: false));
+
+        witness.Watch(logger)
+            .AddRunAction("First", _ => { })
+            .AddRunAction("Second", _ => throw new IOException("No disk."))
+            .AddRunAction("Third", _ => { })
+            .Run(_ => witness.Seen.Add("launched"));
+        engine.Step(2);
+
+        Assert.Equal(["show", "0/3", "1/3 done", "1/3"], witness.Seen);
+        Assert.Null(logger.GetReport<BootstrapTimeReport>());
+        var errors = engine.TakeErrors();
+        Assert.Equal([LogSeverity.Error, LogSeverity.Exception], errors.Select(error => error.Severity));
+        Assert.Matches(@"(?s)Service = Second\]\s+System.IO.IOException: No disk", errors[0].Message);
+    });
+
+    [Fact]
+    public void Cancellation_is_noticed_after_each_step_and_a_second_host_is_refused() => Isolated.Run(static () =>
+    {
+        using var engine = new TestEngine();
+        using var source = new CancellationTokenSource();
+        var host = AppHost.CreateDefault().AddRunAction("", _ => source.Cancel()).AddRunAction("", _ => Assert.Fail()).Build();
+
+        Assert.ThrowsAny<OperationCanceledException>(() => engine.Await(host.RunAsync(source.Token)));
+
+        var error = Assert.Throws<InvalidOperationException>(() => engine.Await(AppHost.CreateDefault().Build().RunAsync()));
+        Assert.Equal("Another application host is already attached.", error.Message);
+        Assert.Same(host, AppHost.Instance);
+    });
+
+    [Fact]
+    public void Only_the_required_accessor_minds_a_service_that_is_not_there_yet() => Isolated.Run(static () =>
+    {
+        using var engine = new TestEngine();
+        Assert.Null(ServiceNullableSingleton<Witness>.Instance);
+        engine.Await(AppHost.CreateDefault().Build().RunAsync());
+        Assert.Null(ServiceNullableSingleton<Witness>.Instance);
+        Assert.Throws<InvalidOperationException>(() => ServiceSingleton<Witness>.Instance);
+
+        AppHost.ServiceContainer.CreateService<Witness>().BindTo<Witness>().AsSingleton();
+
+        Assert.Same(ServiceSingleton<Witness>.Instance, ServiceNullableSingleton<Witness>.Instance);
+    });
+
+    [Fact]
+    public void Scenes_load_beside_the_first_and_an_unknown_one_fails_the_run() => Isolated.Run(static () =>
+    {
+        using var engine = new TestEngine();
+        Scenes.Register("Main", () => new SceneObject());
+        Scenes.Register("Lobby", () => new SceneObject());
+        Scenes.LoadNow("Main");
+        var host = AppHost.CreateDefault().LoadScene("Lobby").LoadScene("Main").LoadScene("Attic").Build();
+
+        var error = Assert.Throws<InvalidOperationException>(() => engine.Await(host.RunAsync()));
+
+        Assert.Equal("Failed to load scene 'Attic'", error.Message);
+        Assert.Equal(["Main", "Lobby"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(["Scene 'Main' is already loaded."], engine.Warnings);
+    });
+
+    [Fact]
+    public void The_builder_refuses_a_repeated_module_a_second_monitor_and_an_unknown_queue()
+    {
+        var attached = 0;
+        var module = new Module(_ => attached++);
+        var builder = AppHost.CreateDefault().AddModule(module).AddModule(module with { }).SetBootstrapProgessMonitor(new Witness());
+
+        builder.AddModule(module, AddModuleOptions.AllowMultiple);
+
+        Assert.Throws<InvalidOperationException>(() => builder.AddModule(module));
+        Assert.Throws<InvalidOperationException>(() => builder.SetBootstrapProgessMonitor(new Witness()));
+        Assert.Throws<NotImplementedException>(() => builder.AddRunAction((AppHostQueue)7, "", _ => { }));
+        Assert.Throws<ArgumentNullException>("action", () => builder.AddRunAction("", null!));
+        Assert.Equal(3, attached);
+    }
+
+    [Fact]
+    public void Children_of_the_host_object_outlive_the_scenes()
+    {
+        using var engine = new TestEngine();
+        var hostObject = AppHost.CreateDefault().Build().HostObject;
+        var plain = hostObject.CreateChild<Part>();
+        var alwaysAlive = hostObject.CreateChild<Part>("Console", HostObjectOptions.AlwaysAlive);
+
+        engine.Await(Scenes.Load("Next", () => [], unloadOthers: true));
+
+        Assert.Equal(("Part", "Kelvor.AppHost"), (plain.Name, plain.Transform.Parent!.Name));
+        Assert.Equal(("Console", "Kelvor.AppHost.AlwaysAlive"), (alwaysAlive.Name, alwaysAlive.Transform.Parent!.Name));
+        Assert.True(plain.IsRunning && alwaysAlive.IsRunning);
+    }
+
+    private sealed class Part : Component;
+
+    private sealed record Module(Action<IAppHostBuilder> Attach) : IAppHostModule
+    {
+        public void AttachToAppHostBuilder(IAppHostBuilder builder) => Attach(builder);
+    }
+
+    private sealed class Witness : IAppSplash, IBootstrapProgressMonitor
+    {
+        public List<string> Seen { get; } = [];
+
+        public IAppHostBuilder Watch(IBootstrapLogger logger) =>
+            AppHost.CreateDefault().SetBootstrapLogger(logger).SetApplicationSplash(this).SetBootstrapProgessMonitor(this);
+
+        public Task ShowAsync(CancellationToken token) => See("show");
+
+        public Task HideAsync(CancellationToken token) => See("hide");
+
+        public void StepRunning(IBootstrapProgressContext context) => See($"{context.CompletedSteps}/{context.TotalSteps}");
+
+        public void StepCompleted(IBootstrapProgressContext context) => See($"{context.CompletedSteps}/{context.TotalSteps} done");
+
+        private Task See(string what)
+        {
+            Seen.Add(what);
+            return Task.CompletedTask;
+        }
+    }
+}

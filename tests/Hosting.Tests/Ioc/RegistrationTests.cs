@@ -1,0 +1,83 @@
+using Kelvor.Ioc;
+
+namespace Kelvor.Tests;
+
+public sealed class RegistrationTests
+{
+    private readonly ServiceContainer _container = new();
+
+    private interface IPet;
+
+    private interface IHunter;
+
+    [Fact]
+    public void The_last_shared_binding_answers_and_a_collection_lists_all_in_order()
+    {
+        _container.CreateService<Cat>().BindTo<IPet>().BindTo<IPet>().AsSingleton();
+        _container.CreateService<Dog>().BindTo<IPet>().AsSingleton();
+
+        Assert.IsType<Dog>(_container.GetService<IPet>());
+        Assert.Equal([typeof(Cat), typeof(Dog)], _container.GetRequiredService<IEnumerable<IPet>>().Select(pet => pet.GetType()));
+        Assert.Equal(_container.GetService<IReadOnlyList<IPet>>(), _container.GetService<IReadOnlyCollection<IPet>>());
+        Assert.Null(_container.GetService<IReadOnlyList<IHunter>>());
+        Assert.Null(_container.GetService<List<IPet>>());
+    }
+
+    [Theory]
+    [InlineData(ServiceBindingOptions.Exclusive, ServiceBindingOptions.None, "marked as exclusive.")]
+    [InlineData(ServiceBindingOptions.Exclusive, ServiceBindingOptions.Exclusive, "marked as exclusive.")]
+    [InlineData(ServiceBindingOptions.None, ServiceBindingOptions.Exclusive, "already reserved by other services.")]
+    public void An_exclusive_binding_shares_with_nobody(ServiceBindingOptions first, ServiceBindingOptions second, string ending)
+    {
+        _container.CreateService<Cat>().BindTo<IPet>(first).AsSingleton();
+
+        var error = Assert.Throws<InvalidOperationException>(_container.CreateService<Dog>().BindTo<IPet>(second).AsSingleton);
+
+        Assert.EndsWith(ending, error.Message);
+        Assert.IsType<Cat>(_container.GetService<IPet>());
+    }
+
+    [Fact]
+    public void A_refused_registration_leaves_no_trace()
+    {
+        _container.CreateService<Cat>().BindTo<IPet>().ExclusivelyBindTo<IHunter>().AsSingleton();
+        _container.CreateService<Kitten>().BindTo<IPet>().AsSingleton();
+
+        Assert.Throws<InvalidOperationException>(_container.CreateService<Dog>().BindTo<IPet>().BindTo<IHunter>().AsSingleton);
+
+        Assert.IsType<Kitten>(_container.GetService<IPet>());
+        Assert.Equal(2, _container.GetRequiredService<IReadOnlyList<IPet>>().Count);
+        _container.CreateService<Dog>().BindTo<Dog>().AsSingleton();
+    }
+
+    [Fact]
+    public void A_registration_is_known_by_its_declared_type_or_else_by_that_of_its_instance()
+    {
+        _container.CreateService<Cat>(new Kitten()).AsSingleton();
+        _container.CreateService().SetImplementationInstance(new Kitten()).AsSingleton();
+
+        var error = Assert.Throws<InvalidOperationException>(_container.CreateService<Cat>().BindTo<IPet>().AsSingleton);
+
+        Assert.StartsWith($"Unable to add a new service of type '{typeof(Cat).FullName}'.", error.Message);
+        Assert.Throws<InvalidOperationException>(_container.CreateService().SetImplementationType<Kitten>().AsSingleton);
+        Assert.Throws<ArgumentNullException>(_container.CreateService().BindTo<IPet>().AsSingleton);
+        Assert.False(_container.ContainsAbstraction<Cat>() || _container.ContainsAbstraction<IPet>());
+    }
+
+    [Theory]
+    [InlineData(typeof(int), "int")]
+    [InlineData(typeof(string[][,]), "string[][,]")]
+    [InlineData(typeof(IFluentGeneral<IServiceFluentDescriptor>), "Kelvor.Ioc.IFluentGeneral<Kelvor.Ioc.IServiceFluentDescriptor>")]
+    [InlineData(typeof(Dictionary<,>), "System.Collections.Generic.Dictionary<,>")]
+    [InlineData(typeof(Dictionary<long, object>.KeyCollection), "System.Collections.Generic.Dictionary<long, object>+KeyCollection")]
+    public void Messages_name_types_as_they_are_written(Type type, string name)
+    {
+        Assert.Equal(name, TypeNameHelper.GetTypeDisplayName(type));
+    }
+
+    private class Cat : IPet, IHunter;
+
+    private sealed class Kitten : Cat;
+
+    private sealed class Dog : IPet, IHunter;
+}

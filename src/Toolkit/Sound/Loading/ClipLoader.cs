@@ -1,0 +1,103 @@
+using static System.FormattableString;
+
+namespace Tolvo.SoundTolvoger;
+
+/// <summary>
+/// Loads clips by path for the sound manager, with retries, and music one track at a time. A failure is logged and gives no
+/// clip; a load that is called off is cancelled, so that whatever awaited it goes no further.
+/// </summary>
+internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
+{
+    // The load at the front has the turn.
+    private readonly LinkedList<string> _musicQueue = [];
+    private readonly SoundCancellationTokenSource _sfxCancellationSource = new();
+    private SoundCancellationTokenSource? _musicCancellationSource;
+    private bool _isDisposed;
+
+    public IMusicLoader Loader { get; set; } = new ResourcesMusicLoader();
+
+    public bool IsLoadingMusic => _musicQueue.Count > 0;
+
+    public async Task<SoundClip?> LoadEffect(Component? owner, string path) =>
+        CanLoad(path) ? await Load("SFX", owner, path, _sfxCancellationSource.Token) : null;
+
+    public async Task<SoundClip?> LoadMusic(Component? owner, string path)
+    {
+        if (!CanLoad(path))
+            return null;
+
+        var token = (_musicCancellationSource ??= new SoundCancellationTokenSource()).Token;
+        var deadline = Clock.RealTime + manager.LoadingTimeout;
+        var place = _musicQueue.AddLast(path);
+        try
+        {
+            await Wait.Until(() => _musicQueue.First == place || Clock.RealTime >= deadline, token);
+            if (_musicQueue.First == place)
+                return await Load("music", owner, path, token);
+
+            SoundTolvoger.LogError("Music loading semaphore timeout!");
+            return null;
+        }
+        finally
+        {
+            _musicQueue.Remove(place);
+        }
+    }
+
+    /// <summary>Calls off every music load, those that still wait for their turn too.</summary>
+    public void CancelMusic()
+    {
+        _musicCancellationSource?.Cancel();
+        _musicCancellationSource?.Dispose();
+        _musicCancellationSource = null;
+    }
+
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _sfxCancellationSource.Dispose();
+        _musicCancellationSource?.Dispose();
+        _musicCancellationSource = null;
+    }
+
+    private bool CanLoad(string path)
+    {
+        if (string.IsNullOrEmpty(path))
+            SoundTolvoger.LogError("Attempted to load clip with null or empty path!");
+        else if (_isDisposed)
+            SoundTolvoger.LogWarning("Attempted to load clip after disposal!");
+        else
+            return true;
+
+        return false;
+    }
+
+    private async Task<SoundClip?> Load(string kind, Component? owner, string path, CancellationToken token)
+    {
+        var loader = Loader;
+        try
+        {
+            while (!_isDisposed)
+            {
+                var clip = await loader.GetMusicAsync(owner.IfAlive() ?? manager, path, token);
+                token.ThrowIfCancellationRequested();
+                if (clip != null)
+                    return clip;
+                if (!loader.ShouldRetry)
+                    break;
+
+                SoundTolvoger.LogWarning(Invariant($"Failed to load {kind}, retrying after {manager.MusicRetryDelay} seconds: {path}"));
+                await Wait.RealSeconds(manager.MusicRetryDelay, token);
+            }
+
+            SoundTolvoger.LogError($"Failed to load {kind} clip at path: {path}");
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            SoundTolvoger.LogError($"Error loading clip at {path}: {error.Message}");
+            token.ThrowIfCancellationRequested();
+        }
+
+        return null;
+    }
+}

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Tolvo.SoundTolvoger;
 
 namespace VeltoTools;
 
@@ -20,6 +21,7 @@ public static class BuiltInAssets
     {
         JsonAsset.Register<BuildInfoData>(BuildInfoData.DataAssetName);
         Assets.Register(nameof(VeltoToolsAssets), CreateToolsAssets);
+        Assets.Register(GameMixer.AssetName, GameMixer.Create);
     }
 
     /// <summary>The asset of that name; when there is none, an empty one takes the name.</summary>

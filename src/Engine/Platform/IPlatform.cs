@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine;
 
 /// <summary>Everything the engine asks of the machine: a window on a desktop, or nothing at all in tests.</summary>
@@ -19,8 +21,11 @@ public interface IPlatform
     /// <summary>The read-only folder of shipped content.</summary>
     string ContentFolder { get; }
 
-    /// <summary>The size in pixels of the area that the game draws in.</summary>
-    Vector2 ScreenSize { get; }
+    /// <summary>The size in pixels of the area that the game draws in. Setting it asks for a size, which may be refused.</summary>
+    Vector2 ScreenSize { get; set; }
+
+    /// <summary>What draws; none when nothing is drawn.</summary>
+    IGraphicsDevice? Graphics { get; }
 
     /// <summary>The sound card; none when the game plays silently.</summary>
     IAudioOutput? Audio { get; }

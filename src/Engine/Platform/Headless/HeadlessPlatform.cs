@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Rendering;
 
 namespace Engine;
 
@@ -23,6 +24,8 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
     public string ContentFolder { get; set; } = ShippedContent.Locate();
 
     public Vector2 ScreenSize { get; set; } = new(540, 960);
+
+    public IGraphicsDevice? Graphics { get; set; }
 
     public IAudioOutput? Audio { get; set; }
 

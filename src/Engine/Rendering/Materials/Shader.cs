@@ -1,0 +1,59 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Engine.Rendering;
+
+/// <summary>A GLSL file in <c>content/shaders</c>, which holds both stages of all its passes.</summary>
+public sealed partial record Shader
+{
+    private Shader(string name) => Name = name;
+
+    public static Shader Unlit { get; } = new("Unlit");
+
+    public static Shader Lit { get; } = new("Lit");
+
+    internal static Shader Backdrop { get; } = new("Backdrop");
+
+    internal static Shader Copy { get; } = new("Copy");
+
+    internal static Shader Depth { get; } = new("Depth");
+
+    /// <summary>The file's path below the shader folder, without its ending.</summary>
+    public string Name { get; }
+
+    /// <summary>The shader of that name, or null when there is none.</summary>
+    public static Shader? Find(string name) => Locate($"{name}.glsl") is null ? null : new Shader(name);
+
+    /// <summary>The shader of that name, which must exist.</summary>
+    public static Shader Load(string name) => Find(name) ?? throw new FileNotFoundException($"There is no shader '{name}'.");
+
+    /// <summary>The complete text of one stage, with its switches defined and its includes pasted in.</summary>
+    public string GetSource(ShaderStage stage, int pass, ShaderFeatures features)
+    {
+        var source = new StringBuilder("#version 330 core\n");
+        source.Append($"#define {MacroName(stage)}\n#define PASS {pass}\n");
+        foreach (var feature in Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0))
+            source.Append($"#define {MacroName(feature)}\n");
+
+        return source.Append(Expand($"{Name}.glsl", [])).ToString();
+    }
+
+    public override string ToString() => Name;
+
+    private static string? Locate(string file) => Assets.Locate($"shaders/{file}", "");
+
+    private static string Read(string file) =>
+        Files.ReadText(Locate(file) ?? throw new FileNotFoundException($"There is no shader file '{file}'."));
+
+    private static string MacroName(Enum value) => WordStart().Replace(value.ToString(), "_").ToUpperInvariant();
+
+    private static string Expand(string file, HashSet<string> included) => included.Add(file)
+        ? Include().Replace(Read(file), include => Expand(include.Groups[1].Value, included))
+        : "";
+
+    [GeneratedRegex("^#include \"([^\"]+)\"", RegexOptions.Multiline)]
+    private static partial Regex Include();
+
+    [GeneratedRegex("(?<=.)(?=[A-Z])")]
+    private static partial Regex WordStart();
+}

@@ -1,0 +1,31 @@
+namespace Engine.Rendering;
+
+/// <summary>The settings that trade looks for speed. Each takes effect with the next frame.</summary>
+public static class Quality
+{
+    /// <summary>Samples for each pixel of the screen, or 0 for no anti-aliasing.</summary>
+    public static int AntiAliasing
+    {
+        get => RenderWorld.Current.AntiAliasing;
+        set => RenderWorld.Current.AntiAliasing = value;
+    }
+
+    public static ShadowQuality Shadows
+    {
+        get => RenderWorld.Current.Shadows;
+        set => RenderWorld.Current.Shadows = value;
+    }
+
+    public static ShadowResolution ShadowResolution
+    {
+        get => RenderWorld.Current.ShadowResolution;
+        set => RenderWorld.Current.ShadowResolution = value;
+    }
+
+    /// <summary>How many refreshes of the display each frame waits for; 0 for none.</summary>
+    public static int VerticalSync
+    {
+        get => RenderWorld.Current.VerticalSync;
+        set => RenderWorld.Current.VerticalSync = value;
+    }
+}

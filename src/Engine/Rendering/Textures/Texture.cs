@@ -1,0 +1,127 @@
+namespace Engine.Rendering;
+
+/// <summary>A picture that shaders can read. Row 0 and the coordinate (0, 0) are at the bottom left.</summary>
+[Content<Texture>]
+public class Texture : GraphicsResource, IContent<Texture>
+{
+    /// <summary>The longest side that a texture may have.</summary>
+    public const int MaxSide = 8192;
+
+    private byte[] _data;
+    private PixelRect _changedArea;
+
+    /// <summary>A texture whose bytes are all zero.</summary>
+    public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba32) : this(width, height, format, []) =>
+        _data = new byte[PixelCodec.SizeOf(format, width, height)];
+
+    private protected Texture(int width, int height, TextureFormat format, byte[] data)
+    {
+        if (width is < 1 or > MaxSide || height is < 1 or > MaxSide)
+            throw new ArgumentException($"A texture cannot be {width} by {height} pixels.");
+
+        (Width, Height, Format, _data) = (width, height, format, data);
+    }
+
+    public static Texture White { get; } = new(1, 1, TextureFormat.Rgba32, [255, 255, 255, 255]) { Name = "White" };
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public PixelRect Area => new(0, 0, Width, Height);
+
+    public TextureFormat Format { get; private set; }
+
+    public TextureFilter Filter { get; set; }
+
+    /// <summary>Whether coordinates outside 0..1 tile the picture instead of stretching its edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>The pixels in the layout of <see cref="Format"/>, without any header; none for a render target.</summary>
+    public ReadOnlySpan<byte> RawData => _data;
+
+    /// <summary>The shared picture <c>content/&lt;name&gt;.png</c>, which must exist.</summary>
+    public static Texture Load(string name) => Assets.Require<Texture>(name);
+
+    /// <summary>The shared picture <c>content/&lt;name&gt;.png</c>, or null.</summary>
+    public static Texture? Find(string name) => Assets.Find<Texture>(name);
+
+    /// <summary>Decodes a picture file, or gives null when the bytes are not one.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file) =>
+        PixelCodec.DecodePicture(file, out var width, out var height) is { } rgba
+            ? new Texture(width, height, TextureFormat.Rgba32, rgba)
+            : null;
+
+    /// <summary>Replaces all pixels with data of exactly the length of <see cref="RawData"/>.</summary>
+    public void SetRawData(ReadOnlySpan<byte> data)
+    {
+        if (data.Length != _data.Length)
+            throw new ArgumentException($"{Width} by {Height} pixels of {Format} take {_data.Length} bytes, not {data.Length}.");
+
+        data.CopyTo(_data);
+        MarkChanged(Area);
+    }
+
+    /// <summary>Replaces a rectangle of an uncompressed texture with tightly packed rows.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (Format == TextureFormat.Bc1)
+            throw new InvalidOperationException("A compressed texture can only be replaced as a whole.");
+
+        var area = new PixelRect(x, y, width, height);
+        if (Area.Union(area) != Area)
+            throw new ArgumentException($"{area} reaches outside {Width} by {Height} pixels.");
+
+        var pixelSize = PixelCodec.SizeOf(Format, 1, 1);
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * width * pixelSize, width * pixelSize).CopyTo(_data.AsSpan(((y + row) * Width + x) * pixelSize));
+
+        MarkChanged(area);
+    }
+
+    /// <summary>Turns the texture into <see cref="TextureFormat.Bc1"/> in place, which drops its alpha.</summary>
+    public void Compress()
+    {
+        if (Format == TextureFormat.Bc1)
+            return;
+
+        _data = PixelCodec.FromRgba(ToRgba(), TextureFormat.Bc1, Width, Height);
+        Format = TextureFormat.Bc1;
+        MarkChanged(Area);
+    }
+
+    /// <summary>A copy of the pixels as RGBA bytes.</summary>
+    public virtual byte[] ToRgba() => PixelCodec.ToRgba(_data, Format, Width, Height);
+
+    /// <summary>A copy in the given format. This is how a render target is read back.</summary>
+    public Texture ToTexture(TextureFormat format) =>
+        new(Width, Height, format, PixelCodec.FromRgba(ToRgba(), format, Width, Height));
+
+    public byte[] ToPng() => PixelCodec.EncodePng(ToRgba(), Width, Height);
+
+    /// <summary>The area written since the last call. Only a device calls this.</summary>
+    public PixelRect TakeChangedArea()
+    {
+        var area = _changedArea;
+        _changedArea = default;
+        return area;
+    }
+
+    static Texture? IContent<Texture>.Load(string name)
+    {
+        if (Assets.Locate(name, ".png") is not { } path)
+            return null;
+
+        var texture = Decode(Files.ReadBytes(path)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
+        texture.Filter = TextureFilter.Mipmapped;
+        return texture;
+    }
+
+    private void MarkChanged(PixelRect area)
+    {
+        _changedArea = _changedArea.Union(area);
+        MarkChanged();
+    }
+}

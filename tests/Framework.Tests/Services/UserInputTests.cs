@@ -1,0 +1,56 @@
+using Engine.Input;
+
+namespace VeltoTools.Tests.Services;
+
+public sealed class UserInputTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_reaches_the_stack_only_while_input_is_on(bool useLegacyController)
+    {
+        using var engine = new TestEngine();
+        var service = Start(new() { BackButtonController = useLegacyController ? engine.Spawn(new LegacyBackButtonController()) : null });
+        var counter = new PressCounter();
+        service.AddBackButtonHandler(counter);
+        engine.Step();
+
+        foreach (var isEnabled in (bool[])[true, false, true])
+        {
+            service.IsEnabled = isEnabled;
+            engine.PressBack();
+        }
+
+        Assert.Equal(2, counter.Presses);
+    }
+
+    [Fact]
+    public void Switching_on_again_restores_exactly_the_actions_that_were_switched_off()
+    {
+        using var engine = new TestEngine();
+        var service = Start(new());
+        InputAction on = NewAction(), off = NewAction(), late = NewAction();
+        on.IsEnabled = true;
+
+        service.IsEnabled = false;
+        late.IsEnabled = true;
+        service.IsEnabled = false;
+        Assert.Empty(InputAction.AllEnabled());
+        service.IsEnabled = true;
+        Assert.Equal((true, false, true), (on.IsEnabled, off.IsEnabled, late.IsEnabled));
+
+        on.IsEnabled = false;
+        service.IsEnabled = true;
+        Assert.False(on.IsEnabled);
+
+        static InputAction NewAction() => new("Action", InputBinding.Key(Key.Space));
+    }
+
+    private static CommonUserInputService Start(UserInputServiceConfig config)
+    {
+        BuiltInAssets.Register();
+        var service = new CommonUserInputService();
+        service.Run(config);
+        return service;
+    }
+}

@@ -1,1 +1,5 @@
-return 0;
+using Doreruvavi.App;
+using Doreruvavi.Scenes;
+using Engine.Desktop;
+
+return CommandLine.Run(args, options => DesktopApp.Run(options, GameEntry.Start));

@@ -14,6 +14,9 @@ public sealed record MachineFacts
 
     public int ProcessorCount { get; init; } = Environment.ProcessorCount;
 
+    /// <summary>Zero where the system does not tell.</summary>
+    public int ProcessorMegahertz { get; init; }
+
     public int MemoryMegabytes { get; init; }
 
     /// <summary>The user's language as it was when the process started.</summary>

@@ -1,0 +1,36 @@
+using Engine.Rendering;
+using static SDL.SDL3;
+
+namespace Engine.Desktop.Windowing;
+
+/// <summary>Sleeps between frames: to the target frame rate, and for long stretches while the window cannot be seen.</summary>
+internal sealed class FramePacer(DesktopPlatform platform)
+{
+    private const int IdleMilliseconds = 200;
+
+    private double _due;
+
+    /// <summary>The shortest time between two frames; zero for no limit.</summary>
+    public static double Period(int targetRate, int verticalSync, float refreshRate)
+    {
+        // A little short, so that where the display's refresh does pace the frames, it alone does.
+        var synced = 0.98 * verticalSync / refreshRate;
+        var wanted = targetRate > 0 ? 1.0 / targetRate : 0;
+        return wanted > synced * 1.05 ? wanted : synced;
+    }
+
+    public unsafe void WaitForNextFrame()
+    {
+        if (!platform.Graphics.IsWatched)
+        {
+            SDL_WaitEventTimeout(null, IdleMilliseconds);
+            return;
+        }
+
+        var now = platform.Seconds;
+        if (_due > now)
+            SDL_DelayNS((ulong)((_due - now) * 1e9));
+
+        _due = Math.Max(_due, now) + Period(Clock.TargetFrameRate, Quality.VerticalSync, platform.Machine.Display.RefreshRate);
+    }
+}

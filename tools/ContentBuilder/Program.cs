@@ -1,9 +1,12 @@
+using ContentBuilder.Sounds;
 using ContentBuilder.Sprites;
 
 // Makes everything in content/ that is not written by hand: `ContentBuilder [kind ...]`, every kind when none is named.
 var builders = new Dictionary<string, Action<string>>
 {
     ["sprites"] = SpriteBuilder.Build,
+    ["sounds"] = SoundBuilder.BuildEffects,
+    ["music"] = SoundBuilder.BuildMusic,
 };
 
 var kinds = args.Length > 0 ? args : [.. builders.Keys];

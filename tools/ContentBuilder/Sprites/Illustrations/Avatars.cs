@@ -68,7 +68,8 @@ internal static class Avatars
 
     private static void BobbleHat(Painter p)
     {
-        p.Solid(Svg("M28 32 C28 5 72 5 72 32Z"), Coral, 1.7, 2, () => p.Line("M40 14 V32 M50 10 V32 M60 14 V32", Coral.Dark, 1.4));
+        p.Solid(Svg("M28 32 C28 5 72 5 72 32Z"), Coral, 1.7, 2, () =>
+            p.Line("M40 14 V32 M50 10 V32 M60 14 V32", Coral.Dark, 1.4));
         p.Solid(Line("M28 33 Q50 26 72 33", 9), Cream, 1.7, 2);
         p.Solid(Circle(50, 8, 6.5), Cream, 1.7, 2);
     }

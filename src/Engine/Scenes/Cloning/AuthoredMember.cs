@@ -34,5 +34,7 @@ internal sealed record AuthoredMember(Func<object, object?> Read, Action<object,
     }
 
     private static bool IsAuthored(MemberInfo member, bool byDefault) =>
-        byDefault ? !member.IsDefined(typeof(TransientAttribute)) : member.IsDefined(typeof(AuthoredAttribute));
+        byDefault
+            ? !member.IsDefined(typeof(TransientAttribute))
+            : member.IsDefined(typeof(AuthoredAttribute), inherit: false);
 }

@@ -1,0 +1,69 @@
+namespace ContentBuilder.Levels.Pipeline;
+
+/// <summary>The mistakes that would spoil a level, found before anyone has to play it.</summary>
+internal static class LevelChecks
+{
+    private const int MaxTriangles = 80_000;
+
+    // Longer chains would still be popping in when the finished room is photographed.
+    private const int MaxFollowers = 5;
+    private const double MinVisibleShare = 0.3;
+
+    // Drops are judged on a plane this far from the camera, so every pivot must stay beyond it.
+    private const float DragPlaneDistance = 50;
+
+    public static IEnumerable<string> Faults(LevelDesign level, Supports supports, Sightlines sightlines) =>
+        [.. Names(level), .. Links(level), .. Placement(level, supports), .. Views(level, sightlines), .. Twins(level), .. Budget(level)];
+
+    public static int CountTriangles(LevelDesign level) => level.Things.Sum(thing => thing.Triangles.Length);
+
+    private static IEnumerable<string> Names(LevelDesign level) => level.Things
+        .GroupBy(thing => thing.Name)
+        .Where(group => group.Count() > 1 || group.Key.Contains("_AO"))
+        .Select(group => $"The name {group.Key} is used twice or contains _AO.");
+
+    private static IEnumerable<string> Links(LevelDesign level)
+    {
+        foreach (var set in level.Things.Where(thing => thing.Leader is not null).GroupBy(thing => thing.Leader!))
+        {
+            if (set.Key.Leader is not null || set.Key.Role != Role.Object)
+                yield return $"{set.First().Name} follows {set.Key.Name}, which is not in the strip.";
+            if (set.Count() > MaxFollowers)
+                yield return $"{set.Key.Name} has more than {MaxFollowers} followers.";
+        }
+    }
+
+    private static IEnumerable<string> Placement(LevelDesign level, Supports supports) =>
+    [
+        .. supports.Floating.Select(thing => $"{thing.Name} floats: it spans {thing.Extent.Min:F1} to {thing.Extent.Max:F1}."),
+        .. from thing in level.Objects
+           where !thing.MayOverlap
+           from other in supports.CutBy(thing)
+           select $"{thing.Name} cuts into {other.Name}. Move it, or mark it Sunk().",
+    ];
+
+    private static IEnumerable<string> Views(LevelDesign level, Sightlines sightlines)
+    {
+        var camera = level.Camera;
+        foreach (var thing in level.Objects)
+        {
+            if (sightlines.VisibleShare(thing, sightlines.BestView(thing)) is var share and < MinVisibleShare)
+                yield return $"{thing.Name} is hidden: its best view shows {share:P0} of it.";
+            if (camera.Distance - camera.Zoom - Vector3.Distance(thing.Pivot, camera.Centre) <= DragPlaneDistance)
+                yield return $"{thing.Name} can come nearer to the camera than the drag plane.";
+        }
+    }
+
+    // Ghosts have no colour, so two objects of one shape cannot be told apart, whatever their paint.
+    private static IEnumerable<string> Twins(LevelDesign level) => level.Objects
+        .GroupBy(thing => (thing.Triangles.Length, Area: MathF.Round(thing.Triangles.Sum(triangle => triangle.Facing.Length()))))
+        .Where(twins => twins.DistinctBy(thing => thing.Leader ?? thing).Count() > 1)
+        .Select(twins => $"{string.Join(" and ", twins.Select(thing => thing.Name))} look the same but are not linked.");
+
+    private static IEnumerable<string> Budget(LevelDesign level)
+    {
+        var heaviest = level.Things.OrderByDescending(thing => thing.Triangles.Length).Take(8);
+        if (CountTriangles(level) > MaxTriangles)
+            yield return $"Over {MaxTriangles} triangles: {string.Join(", ", heaviest.Select(t => $"{t.Name} {t.Triangles.Length}"))}.";
+    }
+}

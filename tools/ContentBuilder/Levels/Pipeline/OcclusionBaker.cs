@@ -1,0 +1,86 @@
+using ContentBuilder.Modelling;
+using ContentBuilder.Modelling.Geometry;
+
+namespace ContentBuilder.Levels.Pipeline;
+
+/// <summary>
+/// Bakes soft shade into vertices. A hint of a thing's shade on itself goes into its colour, where it also serves the copies
+/// in the strip; the shade of its place goes into alpha, which the copies ignore and the ghosts keep.
+/// </summary>
+internal sealed class OcclusionBaker(LevelDesign level)
+{
+    private const float RoomReach = 6;
+    private const float OwnReach = 1.6f;
+    private const float Darkest = 0.3f;
+
+    // Every vertex looks the same ways, so neighbours agree and the shade has no grain.
+    private static readonly Vector3[] RoomDirections = SpreadOverSphere(160);
+    private static readonly Vector3[] OwnDirections = SpreadOverSphere(48);
+
+    private readonly RayCaster _room = new(level.Things.SelectMany(thing => thing.Opaque));
+
+    public Surface Bake(Surface surface, Thing owner)
+    {
+        if (surface.Finish is not (Finish.Matte or Finish.Glossy))
+            return surface;
+
+        var room = Openness(surface, _room, RoomDirections, RoomReach);
+        var own = Openness(surface, owner.Rays, OwnDirections, OwnReach);
+        Vertex Shade(Vertex vertex, int i)
+        {
+            // Shade deepens a colour instead of greying it, as light bouncing within a fold does.
+            var colour = vertex.Colour.AsVector3();
+            var deep = colour * Vector3.Lerp(colour, Vector3.One, 0.35f) * 0.75f;
+            return vertex with { Colour = new(Vector3.Lerp(deep, colour, own[i]), float.Lerp(Darkest, 1, room[i])) };
+        }
+
+        return surface with { Vertices = [.. surface.Vertices.Select(Shade)] };
+    }
+
+    private static float[] Openness(Surface surface, RayCaster blockers, Vector3[] directions, float reach)
+    {
+        var samples = new (float Open, float Trust)[surface.Vertices.Length];
+        Parallel.For(0, samples.Length, i => samples[i] = Sample(surface.Vertices[i], blockers, directions, reach));
+
+        // A vertex buried in a neighbour would bleed black into plain sight, so it takes after the vertices around it.
+        var sums = samples.Select(sample => new Vector2(sample.Open, 1) * sample.Trust * 8).ToArray();
+        for (var i = 0; i < surface.Indices.Length; i++)
+        {
+            var (a, b) = (surface.Indices[i], surface.Indices[i % 3 == 2 ? i - 2 : i + 1]);
+            sums[a] += new Vector2(samples[b].Open, 1) * samples[b].Trust;
+            sums[b] += new Vector2(samples[a].Open, 1) * samples[a].Trust;
+        }
+
+        return [.. sums.Select(sum => sum.X / sum.Y)];
+    }
+
+    private static (float Open, float Trust) Sample(Vertex vertex, RayCaster blockers, Vector3[] directions, float reach)
+    {
+        float whole = 0, blocked = 0, buried = 0;
+        foreach (var direction in directions)
+        {
+            var weight = Vector3.Dot(direction, vertex.Normal);
+            if (weight < 0.08f)
+                continue;
+
+            whole += weight;
+            if (blockers.Cast(vertex.Position + vertex.Normal * 0.04f, direction, reach) is not var (distance, fromBehind))
+                continue;
+
+            blocked += weight * (1 - distance / reach);
+            buried += fromBehind ? weight : 0;
+        }
+
+        return (1 - blocked / whole, buried > whole * 0.4f ? 0.04f : 1);
+    }
+
+    private static Vector3[] SpreadOverSphere(int count) =>
+    [
+        .. Enumerable.Range(0, count).Select(i =>
+        {
+            var y = 1 - (2 * i + 1f) / count;
+            var (sin, cos) = MathF.SinCos(i * MathF.PI * (3 - MathF.Sqrt(5)));
+            return new Vector3(cos * MathF.Sqrt(1 - y * y), y, sin * MathF.Sqrt(1 - y * y));
+        }),
+    ];
+}

@@ -1,3 +1,4 @@
+using ContentBuilder.Levels.Pipeline;
 using ContentBuilder.Sounds;
 using ContentBuilder.Sprites;
 
@@ -9,7 +10,14 @@ var builders = new Dictionary<string, Action<string>>
     ["music"] = SoundBuilder.BuildMusic,
 };
 
-var kinds = args.Length > 0 ? args : [.. builders.Keys];
+// Each level is a kind of its own, such as Level_03, and "levels" stands for all of them.
+var levels = LevelBuilder.Each.ToList();
+foreach (var (id, build) in levels)
+    builders[id] = build;
+
+string[] kinds = args.Length > 0
+    ? [.. args.SelectMany(kind => kind == "levels" ? levels.Select(level => level.Id) : [kind])]
+    : [.. builders.Keys];
 if (kinds.Except(builders.Keys).FirstOrDefault() is { } unknown)
 {
     Console.Error.WriteLine($"Unknown kind of content '{unknown}'. Choose from: {string.Join(", ", builders.Keys)}.");
@@ -26,4 +34,4 @@ foreach (var kind in kinds)
     builders[kind](Path.Combine(root.FullName, "content"));
 }
 
-return 0;
+return Environment.ExitCode;

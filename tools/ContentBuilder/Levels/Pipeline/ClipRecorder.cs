@@ -7,7 +7,7 @@ internal sealed class ClipRecorder(string name)
 {
     private const int KeysPerSecond = 20;
 
-    private readonly List<(int Node, Matrix4x4 Rest, Motion Motion)> _moves = [];
+    private readonly List<(int Node, Matrix4x4 Home, Motion Motion)> _moves = [];
 
     public void Add(int node, Matrix4x4 rest, Motion? motion)
     {
@@ -28,7 +28,7 @@ internal sealed class ClipRecorder(string name)
         {
             // Shorter motions repeat a whole number of times, so the clip loops without a jump.
             var cycles = Math.Round(seconds / move.Motion.Seconds);
-            return Channels(move.Node, move.Rest, [.. times.Select((_, step) => move.Motion.PoseAt(cycles * step / steps % 1))]);
+            return Channels(move.Node, move.Home, [.. times.Select((_, step) => move.Motion.PoseAt(cycles * step / steps % 1))]);
         }));
         return name;
     }

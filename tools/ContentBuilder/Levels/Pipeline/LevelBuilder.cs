@@ -16,7 +16,8 @@ internal static class LevelBuilder
         var level = (LevelDesign)Activator.CreateInstance(design)!;
         var supports = new Supports(level.Things);
         var sightlines = new Sightlines(level, supports);
-        var bytes = new LevelWriter(level, supports, sightlines).Write();
+        var writer = new LevelWriter(level, supports, sightlines);
+        var bytes = writer.Write();
 
         // A faulty level is written too, because its preview is the quickest way to see the fault.
         var folder = Directory.CreateDirectory(Path.Combine(content, "levels"));
@@ -25,9 +26,9 @@ internal static class LevelBuilder
         var strip = level.Objects.Where(thing => thing.Leader is null).ToList();
         var hidden = strip.Where(thing => sightlines.VisibleShare(thing, level.Camera.Start) < 0.3).Select(thing => thing.Name);
         Console.WriteLine($"  {level.Title}: {strip.Count} in the strip, {level.Objects.Count() - strip.Count} linked, " +
-                          $"{LevelChecks.CountTriangles(level)} triangles, {bytes.Length / 1024} KB");
+                          $"{writer.Triangles.Sum(thing => thing.Count)} triangles, {bytes.Length / 1024} KB");
         Console.WriteLine($"  Found only by turning: {string.Join(", ", hidden.DefaultIfEmpty("nothing"))}");
-        foreach (var fault in LevelChecks.Faults(level, supports, sightlines))
+        foreach (var fault in LevelChecks.Faults(level, supports, sightlines, writer.Triangles))
         {
             Console.Error.WriteLine($"  {level.Id}: {fault}");
             Environment.ExitCode = 1;

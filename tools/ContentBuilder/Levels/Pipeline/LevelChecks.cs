@@ -12,10 +12,12 @@ internal static class LevelChecks
     // Drops are judged on a plane this far from the camera, so every pivot must stay beyond it.
     private const float DragPlaneDistance = 50;
 
-    public static IEnumerable<string> Faults(LevelDesign level, Supports supports, Sightlines sightlines) =>
-        [.. Names(level), .. Links(level), .. Placement(level, supports), .. Views(level, sightlines), .. Twins(level), .. Budget(level)];
-
-    public static int CountTriangles(LevelDesign level) => level.Things.Sum(thing => thing.Triangles.Length);
+    public static IEnumerable<string> Faults(
+        LevelDesign level, Supports supports, Sightlines sightlines, List<(string Name, int Count)> triangles) =>
+    [
+        .. Names(level), .. Links(level), .. Placement(level, supports),
+        .. Views(level, sightlines), .. Twins(level), .. Budget(triangles),
+    ];
 
     private static IEnumerable<string> Names(LevelDesign level) => level.Things
         .GroupBy(thing => thing.Name)
@@ -60,10 +62,10 @@ internal static class LevelChecks
         .Where(twins => twins.DistinctBy(thing => thing.Leader ?? thing).Count() > 1)
         .Select(twins => $"{string.Join(" and ", twins.Select(thing => thing.Name))} look the same but are not linked.");
 
-    private static IEnumerable<string> Budget(LevelDesign level)
+    private static IEnumerable<string> Budget(List<(string Name, int Count)> triangles)
     {
-        var heaviest = level.Things.OrderByDescending(thing => thing.Triangles.Length).Take(8);
-        if (CountTriangles(level) > MaxTriangles)
-            yield return $"Over {MaxTriangles} triangles: {string.Join(", ", heaviest.Select(t => $"{t.Name} {t.Triangles.Length}"))}.";
+        var heaviest = triangles.OrderByDescending(thing => thing.Count).Take(10).Select(thing => $"{thing.Name} {thing.Count}");
+        if (triangles.Sum(thing => thing.Count) > MaxTriangles)
+            yield return $"Over {MaxTriangles} triangles. The heaviest: {string.Join(", ", heaviest)}.";
     }
 }

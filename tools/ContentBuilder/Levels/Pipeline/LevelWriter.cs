@@ -12,6 +12,9 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
     private readonly OcclusionBaker _baker = new(level);
     private readonly List<int> _scenery = [], _objects = [], _ghosts = [], _effects = [];
 
+    /// <summary>How many triangles each thing and effect came to, once written.</summary>
+    public List<(string Name, int Count)> Triangles { get; } = [];
+
     public byte[] Write()
     {
         foreach (var thing in level.Things)
@@ -54,6 +57,7 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
         var writer = new ShapeWriter(_file, thing.Name, surface => _baker.Bake(isObject ? surface : WithoutUnderside(surface), thing));
         var mesh = writer.Mesh(thing.Shape, pivot);
         var children = writer.Children(thing.Shape, pivot, animated: true);
+        Triangles.Add((thing.Name, writer.TriangleCount));
         if (!isObject)
         {
             var wall = new { Yaw = Yaw(thing.Facing), Carries = supports.CarriedBy(thing).Select(carried => carried.Name) };
@@ -81,6 +85,7 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
         var children = writer.Children(effect.Shape, effect.Pivot, animated: true);
         var extras = Extras(("loop", writer.Idle.Write(_file)));
         _effects.Add(_file.AddNode(name, effect.Pivot, children, writer.Mesh(effect.Shape, effect.Pivot), extras));
+        Triangles.Add((name, writer.TriangleCount));
         return name;
     }
 

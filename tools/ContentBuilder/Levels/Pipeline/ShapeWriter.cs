@@ -12,6 +12,8 @@ internal sealed class ShapeWriter(GlbFile file, string name, Func<Surface, Surfa
 
     public ClipRecorder PickUp { get; } = new($"{name}_PickUp");
 
+    public int TriangleCount { get; private set; }
+
     /// <summary>The shape's own mesh, if it has surfaces, written at the first call and shared after that.</summary>
     public int? Mesh(Shape shape, Matrix4x4 pivot)
     {
@@ -22,7 +24,9 @@ internal sealed class ShapeWriter(GlbFile file, string name, Func<Surface, Surfa
         var surfaces = shape.Surfaces
             .GroupBy(surface => surface.Finish)
             .OrderBy(group => group.Key)
-            .Select(group => bake(Surface.Weld([.. group])).Warp(point => Vector3.Transform(point, toLocal)));
+            .Select(group => Simplifier.Simplify(bake(Surface.Weld([.. group]))).Warp(point => Vector3.Transform(point, toLocal)))
+            .ToList();
+        TriangleCount += surfaces.Sum(surface => surface.Indices.Length / 3);
         return _meshes[shape] = shape.Surfaces.Length > 0 ? file.AddMesh(name, surfaces) : null;
     }
 

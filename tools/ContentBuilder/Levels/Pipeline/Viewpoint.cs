@@ -5,8 +5,8 @@ namespace ContentBuilder.Levels.Pipeline;
 /// <summary>A place on the camera's orbit: degrees round from the front towards +x, and degrees above the horizon.</summary>
 internal readonly record struct Viewpoint(double Turn, double Pitch)
 {
-    // A wall stays until the camera is this far behind it; the game uses the same angle.
-    private const double WallGraceDegrees = 4;
+    // A wall fades as the camera passes behind it, and is half gone at about this angle.
+    private const double WallGraceDegrees = 6;
 
     /// <summary>From the orbit's centre towards the camera.</summary>
     public Vector3 Direction =>

@@ -13,8 +13,16 @@ namespace Doreruvavi.Scenes.Levels;
 public sealed class LevelFile
 {
     // The sun stands a little to the left of the starting view, so that a room's two walls get different light.
-    private const float SunYawFromCamera = 20;
+    private const float SunYawFromCamera = 14;
     private const float SunPitch = 47;
+
+    private static readonly Lights Cosy = Lights.Daylight with
+    {
+        KeyColor = new(0.56f, 0.49f, 0.36f),
+        FillColor = new(0.22f, 0.22f, 0.25f),
+        SkyColor = new(0.53f, 0.52f, 0.58f),
+        GroundColor = new(0.53f, 0.44f, 0.42f),
+    };
 
     private readonly Model _model;
 
@@ -31,7 +39,7 @@ public sealed class LevelFile
         Effects = level.Child("Effects")?.Children ?? [];
 
         var towardsSun = -Rotations.Euler(SunPitch, Camera.Yaw + SunYawFromCamera, 0).Turn(Vector3.UnitZ);
-        Root.Add(new LightRig { Lights = Lights.Daylight with { KeyDirection = towardsSun } });
+        Root.Add(new LightRig { Lights = Cosy with { KeyDirection = towardsSun } });
         Renderers(Ghosts).ForEach(renderer => renderer.Material = Material.Clay);
         foreach (var node in Effects.Concat(level.Child("Scenery")?.Children ?? []))
             BringToLife(node);

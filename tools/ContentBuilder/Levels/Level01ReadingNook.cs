@@ -7,11 +7,11 @@ namespace ContentBuilder.Levels;
 /// <summary>The tutorial's level. Its first four objects are large, unlinked and in plain sight.</summary>
 internal sealed class Level01ReadingNook : LevelDesign
 {
-    private static readonly Paint Sage = 0xA3C4A2, Linen = 0xF8E3BF, Teal = 0x4F9A9A, Mustard = 0xF4BE55, Coral = 0xE8735A;
+    private static readonly Paint Sage = 0xA3C4A2, Linen = 0xFBDDB4, Teal = 0x4F9A9A, Mustard = 0xF4BE55, Coral = 0xE8735A;
 
     public Level01ReadingNook() : base("Reading nook")
     {
-        Backdrop = (0xFDEBD3, 0xF2BE9C);
+        Backdrop = (0xE3F1E2, 0x93C6BC);
         var (cream, oak, walnut) = (Paints.Cream, Paints.Oak, Paints.Walnut);
 
         Scenery("Floor", [Rooms.Base(walnut, cream), Rooms.Planks(oak), Rooms.Skirting(cream)]);
@@ -24,23 +24,23 @@ internal sealed class Level01ReadingNook : LevelDesign
             Windows.Cloud().OnBackWall(2.1, 15),
             Windows.Cloud().Scale(0.8, 0.8, 1).OnBackWall(5.4, 11.6),
             Windows.Curtains(11, 9.6, Mustard, walnut).OnBackWall(3.6, 18),
+            Decor.Picture(3.2, 4.2, Mustard, cream, Decor.Sprig(Paints.Green)).OnBackWall(-7.8, 12.6),
         ]);
         Wall("LeftWall", 90,
         [
             Rooms.LeftWall(Linen, cream),
             Rooms.Wainscot(7, Sage, cream).OnLeftWall(0.6, 0),
-            Decor.Picture(5.2, 4.2, walnut, cream, Decor.Hills(Teal, Sage, Coral)).OnLeftWall(-4.6, 12.6),
-            Decor.Picture(3.2, 4.2, Mustard, cream, Decor.Sprig(Paints.Green)).OnLeftWall(-9.8, 13.8),
+            Decor.Picture(5.2, 4.2, walnut, cream, Decor.Hills(Teal, Sage, Coral)).OnLeftWall(-9, 13.6),
         ]);
 
-        Drop("Armchair", Seats.Armchair(Coral, cream, walnut).Scale(1.1).TurnY(22).At(-1.8, 1, -4.2));
-        Place("Bookcase", Books.Bookcase(walnut, [Coral, Teal, Mustard, cream, Sage]).TurnY(90).At(-11.05, 0, 6.6));
-        Place("Lamp", Lamps.Standing(cream, walnut).At(-9.2, 0, -9.2));
+        Drop("Armchair", Seats.Armchair(Coral, cream, walnut).Scale(1.1).TurnY(14).At(-0.6, 1, -5.4));
+        Place("Bookcase", Books.Bookcase(walnut, [Coral, Teal, Mustard, cream, Sage]).TurnY(90).At(-11.05, 0, 8));
+        Place("Lamp", Lamps.Standing(cream, walnut).At(-9.2, 0, -3.4));
         Place("Plant", Plants.BroadLeaf(Coral.Light).At(10.2, 0, -8));
-        var table = Drop("Table", Tables.Pedestal(3.3, 5.2, oak.Light, walnut).At(8, 1, 1.6));
-        Drop("Teacup", Crockery.Teacup(Teal).At(9.3, 8, 2.6)).Follows(table);
-        Drop("Books", Books.Pile(Coral, Mustard).TurnY(30).At(7, 8, 0.5)).Follows(table);
-        var cat = Drop("Cat", [Cats.Bed(Teal, cream).TurnY(30).At(0.6, 1, 7.4), Cats.Sleeping().TurnY(30).At(0.6, 2.2, 7.4)]);
-        Drop("Yarn", Cats.Yarn(Coral).TurnY(20).At(6.8, 1, 9.4)).Follows(cat);
+        var table = Drop("Table", Tables.Pedestal(3.3, 5.2, oak.Light, walnut).At(8.8, 1, 2.6));
+        Drop("Teacup", Crockery.Teacup(Teal).At(10.2, 8, 3.6)).Follows(table);
+        Drop("Books", Books.Pile(Coral, Mustard).TurnY(30).At(7.6, 8, 1.7)).Follows(table);
+        var cat = Drop("Cat", Cats.InBed(Teal, cream).Scale(1.15).TurnY(35).At(0.4, 1, 7));
+        Drop("Yarn", Cats.Yarn(Coral).TurnY(20).At(7.4, 1, 10.6)).Follows(cat);
     }
 }

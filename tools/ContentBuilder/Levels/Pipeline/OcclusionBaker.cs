@@ -18,14 +18,16 @@ internal sealed class OcclusionBaker(LevelDesign level)
     private static readonly Vector3[] OwnDirections = SpreadOverSphere(48);
 
     private readonly RayCaster _room = new(level.Things.SelectMany(thing => thing.Opaque));
+    private readonly RayCaster _withoutWalls = new(level.Things.Where(thing => thing.Role != Role.Wall).SelectMany(thing => thing.Opaque));
+    private readonly Thing[] _walls = [.. level.Things.Where(thing => thing.Role == Role.Wall)];
 
     public Surface Bake(Surface surface, Thing owner)
     {
         if (surface.Finish is not (Finish.Matte or Finish.Glossy))
             return surface;
 
-        var room = Openness(surface, _room, RoomDirections, RoomReach);
-        var own = Openness(surface, owner.Rays, OwnDirections, OwnReach);
+        var room = Openness(surface, vertex => SampleRoom(vertex, owner));
+        var own = Openness(surface, vertex => Sample(vertex, owner.Rays, OwnDirections, OwnReach));
         Vertex Shade(Vertex vertex, int i)
         {
             // Shade deepens a colour instead of greying it, as light bouncing within a fold does.
@@ -37,10 +39,18 @@ internal sealed class OcclusionBaker(LevelDesign level)
         return surface with { Vertices = [.. surface.Vertices.Select(Shade)] };
     }
 
-    private static float[] Openness(Surface surface, RayCaster blockers, Vector3[] directions, float reach)
+    // What faces a wall or lies within it is only seen while that wall has vanished, so the wall must not darken it.
+    private (float Open, float Trust) SampleRoom(Vertex vertex, Thing owner)
+    {
+        var facesWall = _walls.Any(wall => Vector3.Dot(vertex.Normal, new Viewpoint(wall.Facing, 0).Direction) < -0.5f);
+        var sample = Sample(vertex, _room, RoomDirections, RoomReach);
+        return owner.Role != Role.Wall && (facesWall || sample.Trust < 1) ? Sample(vertex, _withoutWalls, RoomDirections, RoomReach) : sample;
+    }
+
+    private static float[] Openness(Surface surface, Func<Vertex, (float Open, float Trust)> sampleAt)
     {
         var samples = new (float Open, float Trust)[surface.Vertices.Length];
-        Parallel.For(0, samples.Length, i => samples[i] = Sample(surface.Vertices[i], blockers, directions, reach));
+        Parallel.For(0, samples.Length, i => samples[i] = sampleAt(surface.Vertices[i]));
 
         // A vertex buried in a neighbour would bleed black into plain sight, so it takes after the vertices around it.
         var sums = samples.Select(sample => new Vector2(sample.Open, 1) * sample.Trust * 8).ToArray();

@@ -8,7 +8,7 @@ internal sealed class Simplifier
 {
     private const float PositionTolerance = 0.022f;
     private const float NormalTolerance = 0.2f;
-    private const float ShadeTolerance = 0.045f;
+    private const float ShadeTolerance = 0.035f;
     private const float ColourTolerance = 0.035f;
 
     private readonly Vertex[] _vertices;
@@ -96,10 +96,13 @@ internal sealed class Simplifier
         float Weight(Vertex from, Vertex to) => MathF.Max(0, Vector3.Dot(new Triangle(vertex.Position, from.Position, to.Position).Facing, facing));
         var (u, v, w) = (Weight(b, c), Weight(c, a), Weight(a, b));
         (u, v, w) = (u / (u + v + w), v / (u + v + w), w / (u + v + w));
+
+        // The eye picks out a faint streak on a wide face sooner than a larger error on a small one.
+        var leeway = Math.Clamp(1.6f - facing.Length() * 0.6f, 0.35f, 1.6f);
         var colour = Vector4.Abs(a.Colour * u + b.Colour * v + c.Colour * w - vertex.Colour);
         return Vector3.Distance(a.Position * u + b.Position * v + c.Position * w, vertex.Position) < PositionTolerance &&
                Vector3.Distance(a.Normal * u + b.Normal * v + c.Normal * w, vertex.Normal) < NormalTolerance &&
-               Vector4.LessThanAll(colour, new Vector4(new Vector3(ColourTolerance), ShadeTolerance));
+               Vector4.LessThanAll(colour, new Vector4(new Vector3(ColourTolerance), ShadeTolerance) * leeway);
     }
 
     private Triangle Corners(Face face) =>

@@ -58,10 +58,12 @@ internal static class Cats
         ];
     }
 
-    public static Shape Bed(Paint rim, Paint pad) =>
+    /// <summary>Asleep in a round bed about 8 wide.</summary>
+    public static Shape InBed(Paint rim, Paint pad) =>
     [
         Vase(rim, [(0, 0), (3.3, 0.05), (4.1, 0.9), (3.7, 1.7), (3.1, 1.2), (2.9, 0.5)]).Scale(1, 1, 0.85).Grounded(),
         Cylinder(3.2, 0.9, pad, 0.4).Scale(1, 1, 0.85).Up(0.2),
+        Sleeping().Up(1.1),
     ];
 
     public static Shape Bowl(Paint paint) =>

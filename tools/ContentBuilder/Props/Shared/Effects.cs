@@ -10,7 +10,7 @@ internal static class Effects
         Many(4, i => Ball(size, Paints.Porcelain.Misty(0.95)).AsPart("Puff", Motion.Rise(height).Ahead(0.1 + i / 4.0))).AfterSnap("Steam");
 
     /// <summary>A ball of soft light round the origin.</summary>
-    public static Shape Halo(double radius, double strength = 0.5) => Ball(radius, Paints.Lamplight.Misty(strength));
+    public static Shape Halo(double radius, double strength = 0.7) => Ball(radius, Paints.Lamplight.Misty(strength));
 
     /// <summary>Makes a lampshade shine: a glowing skin just over it, and a halo.</summary>
     public static Shape Lit(Shape shade, double halo)

@@ -16,5 +16,5 @@ internal static class Paints
     public static readonly Paint Blush = 0xF6A5A0;
     public static readonly Paint Brass = ((Paint)0xEDBB5C).Glossy;
     public static readonly Paint Steel = ((Paint)0xC3CDD6).Glossy;
-    public static readonly Paint Lamplight = 0xFFE2A0;
+    public static readonly Paint Lamplight = 0xFFEBA8;
 }

@@ -8,4 +8,7 @@ public interface IKeyReceiver
 
     /// <summary>Text was typed, in whatever alphabet the keyboard or input method gives.</summary>
     void OnText(string text);
+
+    /// <summary>The focus went elsewhere, as it does when the player presses something else.</summary>
+    void OnFocusLost();
 }

@@ -7,7 +7,13 @@ public static class Keyboard
     public static IKeyReceiver? Focus
     {
         get => InputSystem.Current.Focus;
-        set => InputSystem.Current.Focus = value;
+        set
+        {
+            var former = Focus;
+            InputSystem.Current.Focus = value;
+            if (former is not null && former != value)
+                Log.Guard(former.OnFocusLost);
+        }
     }
 
     public static bool IsDown(Key key) => InputSystem.Current.Keys.IsDown(key);

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Tolvo.SoundTolvoger;
+using VeltoTools.UI;
 
 namespace VeltoTools;
 
@@ -22,6 +23,7 @@ public static class BuiltInAssets
         JsonAsset.Register<BuildInfoData>(BuildInfoData.DataAssetName);
         Assets.Register(nameof(VeltoToolsAssets), CreateToolsAssets);
         Assets.Register(GameMixer.AssetName, GameMixer.Create);
+        Assets.Register(VeltoAppSplashExtensions.DefaultSplashResourcePath, static () => DefaultAppSplash.Template);
     }
 
     /// <summary>The asset of that name; when there is none, an empty one takes the name.</summary>

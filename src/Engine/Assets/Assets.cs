@@ -40,6 +40,9 @@ public static class Assets
         return null;
     }
 
+    /// <summary>Lets go of the content files that nothing else refers to. Those in use stay the same objects.</summary>
+    public static void ReleaseUnused() => State.Held.Clear();
+
     private static object? FindRegistered(string name)
     {
         if (State.Registered.TryGetValue(name, out var kept) && kept is not EngineObject { IsAlive: false })
@@ -52,13 +55,16 @@ public static class Assets
         where T : class
     {
         var key = (typeof(T), name);
-        if (State.Loaded.TryGetValue(key, out var kept) && kept is not EngineObject { IsAlive: false })
-            return (T)kept;
+        if (State.Loaded.GetValueOrDefault(key)?.Target is T kept and not EngineObject { IsAlive: false })
+        {
+            State.Held[key] = kept;
+            return kept;
+        }
 
         if (typeof(T).GetCustomAttributes().OfType<IContentSource>().FirstOrDefault()?.Load(name) is not T asset)
             return null;
 
-        State.Loaded[key] = Named(asset, name);
+        State.Loaded[key] = new(State.Held[key] = Named(asset, name));
         return asset;
     }
 
@@ -76,6 +82,9 @@ public static class Assets
 
         public Dictionary<string, object> Registered { get; } = [];
 
-        public Dictionary<(Type, string), object> Loaded { get; } = [];
+        public Dictionary<(Type, string), WeakReference> Loaded { get; } = [];
+
+        /// <summary>Keeps what was asked for since the last <see cref="ReleaseUnused"/> from being collected.</summary>
+        public Dictionary<(Type, string), object> Held { get; } = [];
     }
 }

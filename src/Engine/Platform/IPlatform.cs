@@ -24,6 +24,9 @@ public interface IPlatform
     /// <summary>The size in pixels of the area that the game draws in. Setting it asks for a size, which may be refused.</summary>
     Vector2 ScreenSize { get; set; }
 
+    /// <summary>The part of the screen that no notch or rounded corner hides; all of it in a window.</summary>
+    Rect SafeArea => new(Vector2.Zero, ScreenSize);
+
     /// <summary>What draws; none when nothing is drawn.</summary>
     IGraphicsDevice? Graphics { get; }
 

@@ -25,6 +25,9 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
 
     public Vector2 ScreenSize { get; set; } = new(540, 960);
 
+    /// <summary>The whole screen until it is set.</summary>
+    public Rect SafeArea { get => field == default ? new(Vector2.Zero, ScreenSize) : field; set; }
+
     public IGraphicsDevice? Graphics { get; set; }
 
     public IAudioOutput? Audio { get; set; }

@@ -1,0 +1,11 @@
+using Engine.Rendering;
+
+namespace VeltoTools;
+
+/// <summary>How a currency is presented.</summary>
+public interface ICurrency
+{
+    string Name { get; }
+
+    Sprite? Icon { get; }
+}

@@ -1,0 +1,99 @@
+using Engine.UI;
+
+namespace VeltoTools.UI;
+
+/// <summary>Fits its rectangle inside the part of the screen that no notch or rounded corner hides.</summary>
+public sealed class SafeArea : UiComponent, IResizeListener
+{
+    public const LayoutTrigger DefaultLayoutTrigger = LayoutTrigger.Creation | LayoutTrigger.Enabling | LayoutTrigger.DimensionsChange;
+
+    private bool _layoutLocked;
+
+    /// <summary>The moments at which the rectangle is fitted.</summary>
+    [Flags]
+    public enum LayoutTrigger
+    {
+        None = 0,
+        Creation = 1,
+        Startup = 2,
+        Enabling = 4,
+        DimensionsChange = 8,
+    }
+
+    [Flags]
+    public enum Platforms
+    {
+        iOS = 1,
+        Android = 2,
+    }
+
+    public LayoutTrigger Triggers { get; init; } = DefaultLayoutTrigger;
+
+    public bool IgnoreTop { get; init; }
+
+    public bool IgnoreRight { get; init; }
+
+    public bool IgnoreBottom { get; init; }
+
+    public bool IgnoreLeft { get; init; }
+
+    /// <summary>How much of each inset is given back.</summary>
+    public Padding ExpandArea { get; init; }
+
+    /// <summary>Where <see cref="ExpandArea"/> applies. The game always runs as Android.</summary>
+    public Platforms ExpandPlatforms { get; init; } = Platforms.iOS;
+
+    /// <summary>Has no effect on Android.</summary>
+    public bool DoNotExpandOnOldIphones { get; init; } = true;
+
+    public Canvas? Canvas => UiRect.Canvas;
+
+    public static void GetScreenData(out Vector2 screenSize, out Rect safeArea)
+    {
+        var platform = Runtime.Current.Platform;
+        (screenSize, safeArea) = (platform.ScreenSize, platform.SafeArea);
+    }
+
+    public void UpdateRectTransform()
+    {
+        if (_layoutLocked || !IsEnabled || !Owner.IsLive)
+            return;
+
+        if (Canvas is not { ScaleFactor: var scale })
+        {
+            Log.Error("Cannot find canvas in parent.");
+            return;
+        }
+
+        GetScreenData(out var screen, out var safe);
+        var expand = ExpandPlatforms.HasFlag(Platforms.Android) ? ExpandArea : default;
+        var place = Place.Fill(
+            left: Inset(IgnoreLeft, (int)safe.Left, expand.Left),
+            right: Inset(IgnoreRight, screen.X - (int)safe.Right, expand.Right),
+            top: Inset(IgnoreTop, screen.Y - (int)safe.Top, expand.Top),
+            bottom: Inset(IgnoreBottom, (int)safe.Bottom, expand.Bottom));
+
+        _layoutLocked = true;
+        UiRect.Place = place.Pivoted(UiRect.Pivot);
+        _layoutLocked = false;
+
+        float Inset(bool isIgnored, float pixels, float givenBack) =>
+            isIgnored || pixels <= 0 ? 0 : MathF.Max(0, pixels * scale - givenBack);
+    }
+
+    void IResizeListener.OnResized() => FitOn(LayoutTrigger.DimensionsChange);
+
+    protected override void OnCreated() => FitOn(LayoutTrigger.Creation);
+
+    protected override void OnEnabled() => FitOn(LayoutTrigger.Enabling);
+
+    protected override void OnStarted() => FitOn(LayoutTrigger.Startup);
+
+    protected override void OnDisabled() => Layout.Invalidate(UiRect);
+
+    private void FitOn(LayoutTrigger trigger)
+    {
+        if (Triggers.HasFlag(trigger))
+            UpdateRectTransform();
+    }
+}

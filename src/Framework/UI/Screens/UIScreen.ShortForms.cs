@@ -1,0 +1,12 @@
+namespace VeltoTools.UI;
+
+/// <summary>What every screen is, whatever it takes and returns.</summary>
+public abstract class UIScreen : Component;
+
+/// <summary>A screen that takes parameters and has no result of its own.</summary>
+public abstract class UIScreen<TScreen, TParameters> : UIScreen<TScreen, TParameters, object?>
+    where TScreen : UIScreen<TScreen, TParameters>;
+
+/// <summary>A screen with neither parameters nor a result of its own.</summary>
+public abstract class UIScreen<TScreen> : UIScreen<TScreen, object?, object?>
+    where TScreen : UIScreen<TScreen>;

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Rendering;
 using Tolvo.SoundTolvoger;
 using VeltoTools.UI;
 
@@ -22,6 +23,12 @@ public static class BuiltInAssets
     {
         JsonAsset.Register<BuildInfoData>(BuildInfoData.DataAssetName);
         Assets.Register(nameof(VeltoToolsAssets), CreateToolsAssets);
+        Assets.Register(nameof(AudioLibrary), static () => new AudioLibrary
+        {
+            DefaultButtonClick = Assets.Find<SoundClip>("sounds/click"),
+            DefaultToggleClick = Assets.Find<SoundClip>("sounds/toggle"),
+            DefaultScreenOpening = Assets.Find<SoundClip>("sounds/screen_open"),
+        });
         Assets.Register(GameMixer.AssetName, GameMixer.Create);
         Assets.Register(VeltoAppSplashExtensions.DefaultSplashResourcePath, static () => DefaultAppSplash.Template);
     }
@@ -39,6 +46,12 @@ public static class BuiltInAssets
     private static VeltoToolsAssets CreateToolsAssets()
     {
         var back = new InputAction("Back", InputBinding.Key(Key.Escape));
-        return new VeltoToolsAssets { InputActionsAsset = new ActionMap("Game") { back }, BackButtonAction = back };
+        return new VeltoToolsAssets
+        {
+            InputActionsAsset = new ActionMap("Game") { back },
+            BackButtonAction = back,
+            RadialGradientSprite = Sprite.Find("ui/radial"),
+            RadialGradientInvertedSprite = Sprite.Find("ui/radial_inverted"),
+        };
     }
 }

@@ -1,6 +1,7 @@
 using ContentBuilder.Levels.Pipeline;
 using ContentBuilder.Sounds;
 using ContentBuilder.Sprites;
+using ContentBuilder.Unicode;
 
 // Makes everything in content/ that is not written by hand: `ContentBuilder [kind ...]`, every kind when none is named.
 var builders = new Dictionary<string, Action<string>>
@@ -8,6 +9,7 @@ var builders = new Dictionary<string, Action<string>>
     ["sprites"] = SpriteBuilder.Build,
     ["sounds"] = SoundBuilder.BuildEffects,
     ["music"] = SoundBuilder.BuildMusic,
+    ["unicode"] = UnicodeTableBuilder.Build,
 };
 
 // Each level is a kind of its own, such as Level_03, and "levels" stands for all of them.

@@ -24,10 +24,10 @@ internal sealed class FrameTime(IPlatform platform)
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public void BeginFrame()
+    public void BeginFrame(bool isHeld)
     {
         var passed = Real - Unscaled;
-        var step = Math.Min(passed, LongestGameStep) * Scale;
+        var step = isHeld ? 0 : Math.Min(passed, LongestGameStep) * Scale;
         Frame++;
         Unscaled += passed;
         Scaled += step;

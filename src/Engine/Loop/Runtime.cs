@@ -37,6 +37,12 @@ public sealed class Runtime : IDisposable
     /// <summary>What the platform reported for this frame.</summary>
     public IReadOnlyList<PlatformEvent> Events => _events;
 
+    /// <summary>
+    /// Holds the game still under something that has taken over the screen: input, sound and drawing go on, but game time
+    /// stops and no update, routine, task or tween runs, not even an unscaled one.
+    /// </summary>
+    public bool IsHeld { get; set; }
+
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThread;
 
     internal FrameTime Time { get; }
@@ -52,16 +58,19 @@ public sealed class Runtime : IDisposable
     public void RunFrame()
     {
         SynchronizationContext.SetSynchronizationContext(_context);
-        Time.BeginFrame();
+        Time.BeginFrame(IsHeld);
         _events.Clear();
         Platform.CollectEvents(_events);
         foreach (var platformEvent in _events)
             Get<Session>().Handle(platformEvent);
 
-        foreach (var phase in _phases)
+        for (var phase = 0; phase < _phases.Length; phase++)
         {
-            for (var i = 0; i < phase.Count; i++)
-                Log.Guard(phase[i], static system => system.RunPhase());
+            if (IsHeld && !RunsWhileHeld((FramePhase)phase))
+                continue;
+
+            for (var i = 0; i < _phases[phase].Count; i++)
+                Log.Guard(_phases[phase][i], static system => system.RunPhase());
         }
     }
 
@@ -80,6 +89,9 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
     }
+
+    private static bool RunsWhileHeld(FramePhase phase) => phase is
+        FramePhase.Input or FramePhase.Pointer or FramePhase.Audio or FramePhase.Layout or FramePhase.Draw or FramePhase.Destruction;
 
     private T Add<T>(T system)
         where T : EngineSystem

@@ -11,9 +11,9 @@ namespace VeltoTools;
 public abstract class ServiceModule<TAbstraction, TService, TConfig>(
     string serviceName, TConfig? config, Action<TConfig>? configAction, bool isFallback) : IAppHostModule
     where TService : class, TAbstraction
-    where TConfig : class, new()
+    where TConfig : class
 {
-    private readonly TConfig _config = config ?? new TConfig();
+    private readonly TConfig _config = config ?? Activator.CreateInstance<TConfig>();
     private TService? _service;
 
     protected bool IsFallback => isFallback;

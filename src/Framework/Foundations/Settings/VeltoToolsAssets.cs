@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Rendering;
 
 namespace VeltoTools;
 
@@ -11,4 +12,8 @@ public sealed class VeltoToolsAssets : DataAsset
     public required ActionMap InputActionsAsset { get; init; }
 
     public required InputAction BackButtonAction { get; init; }
+
+    public Sprite? RadialGradientSprite { get; init; }
+
+    public Sprite? RadialGradientInvertedSprite { get; init; }
 }

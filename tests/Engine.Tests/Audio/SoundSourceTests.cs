@@ -78,6 +78,24 @@ public sealed class SoundSourceTests
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void ShippedMusicStreamsToItsEndAndStartsOver()
+    {
+        using var engine = new TestEngine();
+        var clip = Assets.Require<SoundClip>("music/lamplight");
+        using var reader = clip.Open();
+        var (opening, block) = (new Vector2[20_000], new Vector2[20_000]);
+        var frames = reader.Read(opening);
+        while (reader.Read(block) is > 0 and var count)
+            frames += count;
+        Assert.Equal(clip.Length, (float)frames / reader.SampleRate, 0.001f);
+
+        reader.Restart();
+        reader.Read(block);
+        Assert.Equal(opening, block);
+        Assert.Contains(opening, frame => frame.X > 0.01f);
+    }
+
     [Theory]
     [InlineData(1, 8, new byte[] { 192 })]
     [InlineData(1, 16, new byte[] { 0, 0x40 })]

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace VeltoTools.Tests.Foundations;
 
 public sealed class TweenPresetsTests : IDisposable
@@ -49,6 +51,25 @@ public sealed class TweenPresetsTests : IDisposable
             Near.Equal(new(expected), new Vector3(_card.Transform.LocalPosition.X, _card.Transform.LocalScale.X, _card.Alpha), 0.002f);
         }
 
+        Assert.Equal(0, Tween.LiveCount);
+    }
+
+    [Fact]
+    public void GraphicsGroupsAndShadowsFadeAndAreKilledByTheirOwnTag()
+    {
+        var (image, group, shadow) = (new Image { Color = new(1, 0.5f, 0) }, new CanvasGroup(), new DropShadow());
+        _engine.Add(new UiObject("Badge") { image, group, shadow });
+        TweenPresets.ShowBounce(image, 1);
+        TweenPresets.HideBounce(group, 1);
+        TweenPresets.Fade(shadow, 1, 0.5f);
+        Tween.KillAll(group);
+        _engine.RunFor(0.5);
+        Assert.Equal((1, 0.5f, 1), (group.Alpha, image.Color.G, shadow.Color.A));
+        Assert.Equal(0.75f, image.Alpha, 0.001f);
+
+        var (behind, front) = (image.Mesh.Vertices[image.Mesh.Indices[0]], image.Mesh.Vertices[image.Mesh.Indices[6]]);
+        Assert.Equal((new Vector3(shadow.Offset, 0), 0, 191), (behind.Position - front.Position, behind.Color.R, behind.Color.A));
+        Tween.KillAll(image);
         Assert.Equal(0, Tween.LiveCount);
     }
 

@@ -118,6 +118,9 @@ public abstract class Graphic : UiComponent
             _mesh.Clear();
         }
 
+        if (Get<DropShadow>() is { IsRunning: true } shadow)
+            shadow.AddTo(_mesh);
+
         _meshRect = UiRect.Rect;
         MeshVersion++;
     }

@@ -67,4 +67,11 @@ public sealed class UiMesh
         foreach (ref var vertex in Vertices[^4..])
             vertex.Extra = new((float)VertexSource.Glyph, threshold, softness, 0);
     }
+
+    /// <summary>Adds a second copy of everything so far, in front of the first.</summary>
+    internal void Repeat()
+    {
+        AddTriangles(Indices, VertexCount);
+        _vertices.AddRange(_vertices);
+    }
 }

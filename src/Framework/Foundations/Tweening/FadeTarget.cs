@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace VeltoTools;
 
 /// <summary>What a preset fades and moves. A graphic or a canvas group converts to one by itself.</summary>
@@ -11,6 +13,12 @@ public readonly record struct FadeTarget(Func<float> AlphaGetter, Action<float> 
     }
 
     public object Id { get; } = Id ?? Target;
+
+    public static implicit operator FadeTarget(Graphic graphic) =>
+        new(() => graphic.Alpha, alpha => graphic.Alpha = alpha, graphic.Transform, graphic);
+
+    public static implicit operator FadeTarget(CanvasGroup group) =>
+        new(() => group.Alpha, alpha => group.Alpha = alpha, group.Transform, group);
 
     internal Tween FadeTo(float alpha, float duration) => Tween.To(AlphaGetter, AlphaSetter, alpha, duration).BoundTo(Id);
 }

@@ -1,7 +1,15 @@
+using Engine.UI;
+
 namespace VeltoTools;
 
 public static partial class TweenPresets
 {
+    /// <summary>Fades a graphic's shadow to <paramref name="endValue"/>; tagged with the shadow.</summary>
+    public static Tween Fade(DropShadow shadow, float endValue, float duration) =>
+        Tween.To(() => shadow.Color.A, alpha => shadow.Color = shadow.Color.WithAlpha(alpha), endValue, duration)
+            .BoundTo(shadow)
+            .Tagged(shadow);
+
     /// <summary>Fades in while sliding home from a shifted position; unscaled, tagged with the transform.</summary>
     public static (Tween Move, Tween Alpha) Show(
         FadeTarget target, Vector3 shift, float duration, Ease ease = Ease.Linear, float delay = 0)

@@ -10,7 +10,8 @@ public sealed class AndroidClass(string name)
         Runtime.Current.Get<Bridge>().StandIns;
 
     /// <summary>Calls a static method and returns its answer, if it gives one.</summary>
-    public object? Call(string method, params object?[] arguments) => StandIns.GetValueOrDefault((name, method))?.Invoke(arguments);
+    public object? Call(string method, params object?[] arguments) =>
+        StandIns.GetValueOrDefault((name, method))?.Invoke(arguments);
 
     /// <summary>Makes a function answer every call of the method on this class.</summary>
     public void Provide(string method, Func<object?[], object?> standIn) => StandIns[(name, method)] = standIn;

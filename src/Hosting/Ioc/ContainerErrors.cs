@@ -31,8 +31,8 @@ internal static class ContainerErrors
         $"No constructor for type '{Name(type)}' can be instantiated using services " +
         "from the service container and default values.");
 
-    public static InvalidOperationException AmbiguousConstructors(Type type, ConstructorInfo best, ConstructorInfo other) => Lines(
-        [$"Unable to activate type '{Name(type)}'. The following constructors are ambiguous:", $"{best}", $"{other}"]);
+    public static InvalidOperationException AmbiguousConstructors(Type type, ConstructorInfo best, ConstructorInfo other) =>
+        Lines([$"Unable to activate type '{Name(type)}'. The following constructors are ambiguous:", $"{best}", $"{other}"]);
 
     public static InvalidOperationException CircularDependency(IEnumerable<Type> path, Type repeated) => Lines(
     [

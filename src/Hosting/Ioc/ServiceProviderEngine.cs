@@ -1,6 +1,6 @@
 namespace Kelvor.Ioc;
 
-/// <summary>Keeps the registrations and answers requests for them; it is itself what <see cref="IServiceContainer"/> resolves to.</summary>
+/// <summary>Keeps the registrations and answers requests; it is what <see cref="IServiceContainer"/> resolves to.</summary>
 internal sealed class ServiceProviderEngine : IServiceContainer
 {
     private readonly Lock _registryLock = new();

@@ -37,7 +37,8 @@ internal static class ServiceTesting
 
         public Type ImplementationType => ImplementationInstance.GetType();
 
-        public ServiceBinding[] Bindings => [.. ImplementationType.GetInterfaces().Select(type => new ServiceBinding(type, default))];
+        public ServiceBinding[] Bindings =>
+            [.. ImplementationType.GetInterfaces().Select(type => new ServiceBinding(type, default))];
 
         public Func<IServiceProvider, object?>? ImplementationFactory => null;
     }

@@ -10,7 +10,8 @@ public sealed class UserInputTests
     public void Escape_reaches_the_stack_only_while_input_is_on(bool useLegacyController)
     {
         using var engine = new TestEngine();
-        var service = Start(new() { BackButtonController = useLegacyController ? engine.Spawn(new LegacyBackButtonController()) : null });
+        var controller = useLegacyController ? engine.Spawn(new LegacyBackButtonController()) : null;
+        var service = Start(new() { BackButtonController = controller });
         var counter = new PressCounter();
         service.AddBackButtonHandler(counter);
         engine.Step();

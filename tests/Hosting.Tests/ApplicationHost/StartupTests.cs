@@ -56,8 +56,8 @@ public sealed class StartupTests
         Assert.Equal(3.75, report.TotalTime.TotalSeconds);
         Assert.Equal([KeyValuePair.Create("Slow", TimeSpan.FromSeconds(0.75))], report.Services);
 
-        var log = Assert.Single(engine.Logged).Message;
-        Assert.StartsWith("BootstrapLogger\n[INF | 00:00:00]: App started\n[INF | 00:00:02]: Log started\n", log.ReplaceLineEndings("\n"));
+        var log = Assert.Single(engine.Logged).Message.ReplaceLineEndings("\n");
+        Assert.StartsWith("BootstrapLogger\n[INF | 00:00:00]: App started\n[INF | 00:00:02]: Log started\n", log);
         Assert.Contains("[Layer: CommonServices, Queue: Main, Service = Slow]", log);
         Assert.Contains("[Layer: Application, Queue: Main]", log);
         Assert.EndsWith("[INF | 00:00:03.7500000]: Done", log);
@@ -132,7 +132,8 @@ public sealed class StartupTests
     {
         var attached = 0;
         var module = new Module(_ => attached++);
-        var builder = AppHost.CreateDefault().AddModule(module).AddModule(module with { }).SetBootstrapProgessMonitor(new Witness());
+        var builder = AppHost.CreateDefault().AddModule(module).AddModule(module with { });
+        builder.SetBootstrapProgessMonitor(new Witness());
 
         builder.AddModule(module, AddModuleOptions.AllowMultiple);
 
@@ -178,7 +179,8 @@ public sealed class StartupTests
 
         public void StepRunning(IBootstrapProgressContext context) => See($"{context.CompletedSteps}/{context.TotalSteps}");
 
-        public void StepCompleted(IBootstrapProgressContext context) => See($"{context.CompletedSteps}/{context.TotalSteps} done");
+        public void StepCompleted(IBootstrapProgressContext context) =>
+            See($"{context.CompletedSteps}/{context.TotalSteps} done");
 
         private Task See(string what)
         {

@@ -67,9 +67,9 @@ public sealed class RegistrationTests
     [Theory]
     [InlineData(typeof(int), "int")]
     [InlineData(typeof(string[][,]), "string[][,]")]
-    [InlineData(typeof(IFluentGeneral<IServiceFluentDescriptor>), "Kelvor.Ioc.IFluentGeneral<Kelvor.Ioc.IServiceFluentDescriptor>")]
+    [InlineData(typeof(IFluentGeneral<ServiceBinding>), "Kelvor.Ioc.IFluentGeneral<Kelvor.Ioc.ServiceBinding>")]
     [InlineData(typeof(Dictionary<,>), "System.Collections.Generic.Dictionary<,>")]
-    [InlineData(typeof(Dictionary<long, object>.KeyCollection), "System.Collections.Generic.Dictionary<long, object>+KeyCollection")]
+    [InlineData(typeof(Dictionary<int, bool>.KeyCollection), "System.Collections.Generic.Dictionary<int, bool>+KeyCollection")]
     public void Messages_name_types_as_they_are_written(Type type, string name)
     {
         Assert.Equal(name, TypeNameHelper.GetTypeDisplayName(type));

@@ -156,7 +156,8 @@ public sealed class ResolutionTests
         public Oven Oven => oven;
     }
 
-    private sealed record Factory(Type ImplementationType, Func<IServiceProvider, object?> ImplementationFactory) : IServiceDescriptor
+    private sealed record Factory(Type ImplementationType, Func<IServiceProvider, object?> ImplementationFactory)
+        : IServiceDescriptor
     {
         public ServiceLifetime Lifetime => ServiceLifetime.Singleton;
 

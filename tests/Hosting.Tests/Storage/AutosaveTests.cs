@@ -8,7 +8,7 @@ public sealed class AutosaveTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
-    public void Pause_and_exit_save_at_most_once_a_frame(int frames, int saves) => Isolated.Run(frames, saves, static (frames, saves) =>
+    public void Pause_and_exit_save_once_a_frame(int frames, int saves) => Isolated.Run(frames, saves, static (frames, saves) =>
     {
         var provider = new Provider();
         using (var engine = new TestEngine())
@@ -34,7 +34,8 @@ public sealed class AutosaveTests
     {
         using var engine = new TestEngine();
         var storage = StorageService.Instance;
-        Provider failing = new() { Fails = true }, twice = new(), manual = new(), empty = new() { HasData = false }, removed = new();
+        Provider failing = new() { Fails = true }, empty = new() { HasData = false };
+        Provider twice = new(), manual = new(), removed = new();
         var completed = 0;
         engine.Await(AppHost.CreateDefault().AddStorageService(_ =>
         {

@@ -19,7 +19,8 @@ internal sealed class FailingDisk : DiskFileSystem
 
     public void Heal() => FailAt(-1);
 
-    public override Stream OpenRead(string path) => RefusesReading ? throw new UnauthorizedAccessException() : base.OpenRead(path);
+    public override Stream OpenRead(string path) =>
+        RefusesReading ? throw new UnauthorizedAccessException() : base.OpenRead(path);
 
     public override Stream OpenWrite(string path, bool append)
     {

@@ -29,7 +29,8 @@ public sealed class SaveSafetyTests : SaveFileTest
         SaveLevels(provider, 3);
 
         Assert.Equal(
-            ["create gamesave.tmp.json", "flush", $"move {Stable} {Backup}", $"move gamesave.tmp.json {Stable}"], Disk.Operations);
+            ["create gamesave.tmp.json", "flush", $"move {Stable} {Backup}", $"move gamesave.tmp.json {Stable}"],
+            Disk.Operations);
     }
 
     [Theory]

@@ -61,7 +61,11 @@ public sealed class CommonHapticService : IHapticService
         if (!CanPlay(options.FeedbackType) || options.Count == 0 || options.Interval <= 0)
             return;
 
-        var sequence = Tween.Sequence().Call(() => DoFeedback(options.FeedbackType)).Pause(options.Interval).Looped(options.Count);
+        var sequence = Tween.Sequence()
+            .Call(() => DoFeedback(options.FeedbackType))
+            .Pause(options.Interval)
+            .Looped(options.Count);
+
         _activeMultipleFeedbacks.Add((sequence, options.Tag));
         sequence.Then(() => _activeMultipleFeedbacks.Remove((sequence, options.Tag)));
     }

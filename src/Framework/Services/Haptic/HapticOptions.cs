@@ -7,7 +7,8 @@ public readonly record struct HapticEmphasisOptions(float Amplitude, float Frequ
 public readonly record struct HapticEmphasisContinuousOptions(float Amplitude, float Frequency, float Duration);
 
 /// <summary>A feedback played at once and then every <c>Interval</c> seconds, <c>Count</c> times in all.</summary>
-public readonly record struct HapticMultipleFeedbackOptions(HapticFeedbackType FeedbackType, int Count, float Interval, string? Tag)
+public readonly record struct HapticMultipleFeedbackOptions(
+    HapticFeedbackType FeedbackType, int Count, float Interval, string? Tag)
 {
     /// <summary>The count of a feedback that repeats until it is stopped.</summary>
     public const int Endless = -1;

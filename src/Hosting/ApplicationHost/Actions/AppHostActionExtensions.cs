@@ -1,6 +1,6 @@
 namespace Kelvor.ApplicationHost;
 
-/// <summary>Adds functions as steps: on the <c>CommonServices</c> layer and the <c>Main</c> queue unless told otherwise.</summary>
+/// <summary>Adds functions as steps, by default on the <c>CommonServices</c> layer and the <c>Main</c> queue.</summary>
 public static class AppHostActionExtensions
 {
     extension(IAppHostBuilder builder)

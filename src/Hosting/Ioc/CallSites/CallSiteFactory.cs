@@ -72,7 +72,7 @@ internal static class CallSiteFactory
         return usable ? types : null;
     }
 
-    /// <summary>Builds the recipes behind a dependency, which is where a cycle shows; false when nothing is bound to it.</summary>
+    /// <summary>Builds the recipes behind a dependency, which is where a cycle shows; false when it is unbound.</summary>
     private static bool CheckCircularDependency(Type dependency, ServiceProviderEngine engine, CallSiteChain chain)
     {
         var exact = engine.GetEntities(dependency);

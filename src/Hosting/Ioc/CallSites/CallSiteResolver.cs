@@ -7,7 +7,7 @@ internal sealed class CallSiteResolver : ICallSiteVisitor
 {
     public static CallSiteResolver Instance { get; } = new();
 
-    /// <summary>The service bound last to the type; for a collection type, all that are bound to its element; else null.</summary>
+    /// <summary>The service bound last to the type; for a collection type, all bound to its element; else null.</summary>
     public object? Resolve(Type type, ServiceProviderEngineScope scope)
     {
         var exact = scope.Engine.GetEntities(type);

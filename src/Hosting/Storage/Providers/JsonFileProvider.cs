@@ -3,7 +3,8 @@ using System.IO.Compression;
 namespace Kelvor.Storage;
 
 /// <summary>Keeps a record in the data folder as JSON text or as a BSON document, optionally compressed.</summary>
-public class JsonFileProvider<T>(string path, RuntimeMode useGzip = RuntimeMode.Disabled, RuntimeMode useBson = RuntimeMode.Disabled)
+public class JsonFileProvider<T>(
+    string path, RuntimeMode useGzip = RuntimeMode.Disabled, RuntimeMode useBson = RuntimeMode.Disabled)
     : FileProvider<T>(
         path,
         new DeviceFileSystemStorage(DevicePathResolverRoot.PersistentDataPath),

@@ -38,7 +38,8 @@ internal sealed class AdsRig : TestEngine, IInterstitialAdsServiceModule, IRewar
 
     public bool IsRewardedVideoAvailable(string placement) => placement != "empty";
 
-    public void ShowInterstitial(string placement, Action<IAdsImpressionResult> callback) => ShowRewardedVideo(placement, callback);
+    public void ShowInterstitial(string placement, Action<IAdsImpressionResult> callback) =>
+        ShowRewardedVideo(placement, callback);
 
     public void ShowRewardedVideo(string placement, Action<IAdsImpressionResult> callback)
     {

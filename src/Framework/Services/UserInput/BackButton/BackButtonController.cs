@@ -22,7 +22,8 @@ public class BackButtonController : IBackButtonController
             _entities.Add(new Entity(handler));
     });
 
-    public virtual void Remove(IBackButtonHandler handler) => Change(() => _entities.RemoveAll(entity => entity.Handler == handler));
+    public virtual void Remove(IBackButtonHandler handler) =>
+        Change(() => _entities.RemoveAll(entity => entity.Handler == handler));
 
     /// <summary>Offers one press to the handlers, from the newest down.</summary>
     public void PropagateBackButtonPressed()

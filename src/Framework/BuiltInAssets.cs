@@ -30,6 +30,7 @@ public static class BuiltInAssets
             DefaultScreenOpening = Assets.Find<SoundClip>("sounds/screen_open"),
         });
         Assets.Register(GameMixer.AssetName, GameMixer.Create);
+        Assets.Register(DefaultAlerts.AssetName, DefaultAlerts.CreateTemplate);
         Assets.Register(VeltoAppSplashExtensions.DefaultSplashResourcePath, static () => DefaultAppSplash.Template);
     }
 

@@ -13,15 +13,6 @@ internal static class ServiceTesting
             BuiltInAssets.Register();
             engine.Await(assemble(AppHost.CreateDefault()).Build().RunAsync());
         }
-
-        public void PressBack()
-        {
-            foreach (var kind in (PlatformEventKind[])[PlatformEventKind.KeyDown, PlatformEventKind.KeyUp])
-            {
-                engine.Platform.Send(new PlatformEvent(kind) { Key = Key.Escape });
-                engine.Step();
-            }
-        }
     }
 
     /// <summary>Registers the service for every interface it has.</summary>

@@ -19,7 +19,7 @@ public sealed class UserInputTests
         foreach (var isEnabled in (bool[])[true, false, true])
         {
             service.IsEnabled = isEnabled;
-            engine.PressBack();
+            engine.Press(Key.Escape);
         }
 
         Assert.Equal(2, counter.Presses);

@@ -125,6 +125,8 @@ public sealed class LevelFile
         if (Extra<WallExtra>(node, "wall") is not { } wall)
             return;
 
+        // A wall's shadow would stay behind when the wall has vanished.
+        Renderers(node).ForEach(renderer => renderer.CastsShadows = false);
         var facing = -Rotations.Euler(0, wall.Yaw, 0).Turn(Vector3.UnitZ);
         var carried = (wall.Carries ?? []).Select(name => Child(Objects, name)).ToList();
         var ghosts = Ghosts.Children.Where(ghost => carried.Any(thing => thing.Name == ghost.Name.Replace("_AO", "")));

@@ -57,8 +57,11 @@ internal sealed class OcclusionBaker(LevelDesign level)
         for (var i = 0; i < surface.Indices.Length; i++)
         {
             var (a, b) = (surface.Indices[i], surface.Indices[i % 3 == 2 ? i - 2 : i + 1]);
-            sums[a] += new Vector2(samples[b].Open, 1) * samples[b].Trust;
-            sums[b] += new Vector2(samples[a].Open, 1) * samples[a].Trust;
+
+            // Only those that face the same way count, or the dark of a joint would spread over a whole tile.
+            var likeness = MathF.Pow(MathF.Max(0, Vector3.Dot(surface.Vertices[a].Normal, surface.Vertices[b].Normal)), 8);
+            sums[a] += new Vector2(samples[b].Open, 1) * samples[b].Trust * likeness;
+            sums[b] += new Vector2(samples[a].Open, 1) * samples[a].Trust * likeness;
         }
 
         return [.. sums.Select(sum => sum.X / sum.Y)];

@@ -45,6 +45,16 @@ internal static class Decor
         Leaf(1.1, 0.6, paint, 0).Up(0.4),
     ];
 
+    /// <summary>A round mirror centred on the origin, with two streaks of light on it.</summary>
+    public static Shape LookingGlass(double radius, Paint rim, Paint glass) =>
+    [
+        Cylinder(radius, 0.25, rim).TurnX(90),
+        Cylinder(radius, 0.15, glass, 0.02).TurnX(90).Gradient(glass.Dark.Glowing, glass.Light).At(0, 0, 0.22),
+        Ring(radius, 0.32, rim).Up(0.32).TurnX(90),
+        Group(Egg(0.2, radius * 0.55, 0.04, Paints.Porcelain.Glowing), Egg(0.1, radius * 0.35, 0.04, Paints.Porcelain.Glowing).At(0.6, 0, 0))
+            .At(-radius * 0.4, 0, 0.39).TurnZ(-35),
+    ];
+
     /// <summary>A round clock centred on the origin, with a sweeping second hand.</summary>
     public static Shape Clock(double radius, Paint rim) => Group(
         Cylinder(1.9, 0.4, Paints.Cream).TurnX(90),

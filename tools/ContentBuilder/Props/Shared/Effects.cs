@@ -13,10 +13,10 @@ internal static class Effects
     public static Shape Halo(double radius, double strength = 0.7) => Ball(radius, Paints.Lamplight.Misty(strength));
 
     /// <summary>Makes a lampshade shine: a glowing skin just over it, and a halo.</summary>
-    public static Shape Lit(Shape shade, double halo)
+    public static Shape Lit(Shape shade, double halo, Paint? tint = null)
     {
         var centre = shade.Extent.Centre;
-        var skin = shade.Warp(p => centre + (p - centre) * 1.025f).Gradient(((Paint)0xFFF6D2).Glowing, 0xFFCF80);
+        var skin = shade.Warp(p => centre + (p - centre) * 1.025f).Gradient(((Paint)0xFFF6D2).Glowing, tint ?? 0xFFCF80);
         return Group(skin, Halo(halo).Warp(p => p + centre)).AfterSnap("Glow");
     }
 

@@ -32,7 +32,7 @@ internal static class Lamps
             Vase(foot.Glossy, [(0, 0), (0.85, 0.05), (0.95, 0.6), (0.55, 1.6), (0.5, 2.4)]).Grounded(),
             hood,
             Egg(0.34, 0.12, 0.34, foot).TurnX(55).At(0, 3.35, 1.42).Around(5),
-            Effects.Lit(hood, 3.8),
+            Effects.Lit(hood, 3.8, cap),
         ];
     }
 

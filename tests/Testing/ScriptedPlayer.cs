@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Testing;
 
-/// <summary>A mouse and a keyboard for tests. They send what a window would, and step the engine until it has been acted on.</summary>
+/// <summary>
+/// A mouse and a keyboard for tests. They send what a window would, and step the engine until it has been acted on.
+/// </summary>
 /// <example><c>engine.Click(okButton); engine.Drag(list, by: new(0, 200)); engine.Press(Key.Escape);</c></example>
 public static class ScriptedPlayer
 {
@@ -74,8 +76,8 @@ public static class ScriptedPlayer
         }
 
         /// <summary>Types a text, one character after another.</summary>
-        public void Type(string text) =>
-            engine.Play([.. text.EnumerateRunes().Select(rune => new PlatformEvent(PlatformEventKind.TextTyped) { Text = $"{rune}" })]);
+        public void Type(string text) => engine.Play(
+            [.. text.EnumerateRunes().Select(rune => new PlatformEvent(PlatformEventKind.TextTyped) { Text = $"{rune}" })]);
 
         /// <summary>Sends events that all fall into one frame, and steps that frame.</summary>
         public void Play(params PlatformEvent[] events)

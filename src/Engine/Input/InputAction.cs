@@ -2,7 +2,7 @@ namespace Engine.Input;
 
 /// <summary>A named thing the player can do, which is noticed only while it is enabled. It starts disabled.</summary>
 /// <param name="name">What the action is called.</param>
-/// <param name="bindings">What triggers it. An action without any is a plain switch for code that reads the devices itself.</param>
+/// <param name="bindings">What triggers it. Without any, it is a plain switch for code that reads the devices.</param>
 public sealed class InputAction(string name, params InputBinding[] bindings)
 {
     public string Name => name;

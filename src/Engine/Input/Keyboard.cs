@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>The keys in this frame, whatever actions are enabled. However short a key press is, it is down for one frame.</summary>
+/// <summary>
+/// The keys in this frame, whatever actions are enabled. However short a key press is, it is down for one frame.
+/// </summary>
 public static class Keyboard
 {
     /// <summary>Who is offered keys and typed text first. A key that it takes is seen by nobody else.</summary>

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>Plays wheel turns and the zoom keys as a two-finger pinch, spread over a few frames so that zooming is smooth.</summary>
+/// <summary>
+/// Plays wheel turns and the zoom keys as a two-finger pinch, spread over a few frames so that zooming is smooth.
+/// </summary>
 internal sealed class PinchGesture(TouchSlots slots)
 {
     public const float PixelsPerNotch = 40;

@@ -15,6 +15,8 @@ public enum TouchStage
     /// <summary>The player lifted the finger in this frame.</summary>
     Lifted,
 
-    /// <summary>The touch was taken away in this frame, as when the window loses focus. It never makes a click or a tap.</summary>
+    /// <summary>
+    /// The touch was taken away in this frame, as when the window loses focus. It never makes a click or a tap.
+    /// </summary>
     Interrupted,
 }

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>The fingers on the screen in this frame, whatever actions are enabled. The left mouse button is a finger too.</summary>
+/// <summary>
+/// The fingers on the screen in this frame, whatever actions are enabled. The left mouse button is a finger too.
+/// </summary>
 public static class Touches
 {
     /// <summary>How many fingers can be told apart.</summary>

@@ -1,6 +1,6 @@
 namespace VeltoTools.UI;
 
-// Types that were renamed keep their former names here. Several differ only in letter case, so they cannot have files of their own.
+// The former names of renamed types. Several differ only in letter case, so they cannot have files of their own.
 
 [Obsolete("Use UIScreen instead.")]
 public abstract class UiScreen<TScreen, TParameters, TResult> : UIScreen<TScreen, TParameters, TResult>

@@ -38,7 +38,8 @@ public sealed class ColorSchemeComponent : Component
     }
 
     /// <summary>The colour of a group's first graphic; white when there is none.</summary>
-    public Color GetGraphicColor(int i) => Graphic.ElementAtOrDefault(i)?.Graphic.FirstOrDefault().IfAlive()?.Color ?? Color.White;
+    public Color GetGraphicColor(int i) =>
+        Graphic.ElementAtOrDefault(i)?.Graphic.FirstOrDefault().IfAlive()?.Color ?? Color.White;
 
     public void SetGraphicsColor(int i, Color color)
     {

@@ -27,7 +27,8 @@ public sealed class DropdownTests : IDisposable
             new RectClip(),
             new Label().As(out var caption),
             list,
-            new Dropdown { Caption = caption, ListTemplate = list.UiRect, Options = [new("a"), new("b"), new("c")] }.As(out _dropdown),
+            new Dropdown { Caption = caption, ListTemplate = list.UiRect, Options = [new("a"), new("b"), new("c")] }
+                .As(out _dropdown),
         });
         _dropdown.Changed += _changes.Add;
     }

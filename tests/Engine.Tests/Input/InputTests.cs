@@ -20,7 +20,7 @@ public sealed class InputTests : IDisposable
         Assert.Equal(0, Touches.Count);
 
         _engine.Hold(Spot);
-        _engine.Play(new(MouseMoved) { Position = Spot + new Vector2(3, 0) }, new(MouseMoved) { Position = Spot + new Vector2(5, 2) });
+        _engine.Play(new(MouseMoved) { Position = new(203, 300) }, new(MouseMoved) { Position = new(205, 302) });
         Assert.Equal(new Vector2(5, 2), Touches.Primary.Delta);
 
         _engine.Step();
@@ -44,7 +44,8 @@ public sealed class InputTests : IDisposable
     public void A_shortcut_inside_one_frame_is_seen_with_its_modifier()
     {
         _engine.Play(
-            new(KeyDown) { Key = Key.Ctrl }, new(KeyDown) { Key = Key.D }, new(KeyUp) { Key = Key.Ctrl }, new(KeyUp) { Key = Key.D });
+            new(KeyDown) { Key = Key.Ctrl }, new(KeyDown) { Key = Key.D },
+            new(KeyUp) { Key = Key.Ctrl }, new(KeyUp) { Key = Key.D });
         Assert.True(Keyboard.WentDown(Key.D) && Keyboard.IsDown(Key.Ctrl));
 
         _engine.Step();

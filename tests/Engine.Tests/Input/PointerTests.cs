@@ -72,7 +72,8 @@ public sealed class PointerTests : IDisposable
         ActionMap.Interface.IsEnabled = true;
         Assert.Equal(0, clicks);
 
-        _stage.Play(new(PlatformEventKind.MouseDown) { Position = button.ScreenPoint }, new(PlatformEventKind.MouseUp) { Position = button.ScreenPoint });
+        var point = button.ScreenPoint;
+        _stage.Play(new(PlatformEventKind.MouseDown) { Position = point }, new(PlatformEventKind.MouseUp) { Position = point });
         _stage.Step();
         Assert.Equal((1, Color.White), (clicks, button.Face.Tint));
     }

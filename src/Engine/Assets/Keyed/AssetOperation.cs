@@ -43,7 +43,9 @@ public abstract class AssetOperation
             _whenDone += callback;
     }
 
-    /// <summary>Lets the source free what it holds for this operation once the work has ended and nobody holds the handle.</summary>
+    /// <summary>
+    /// Lets the source free what it holds for this operation once the work has ended and nobody holds the handle.
+    /// </summary>
     public void WhenFreed(Action free) => _whenFreed += free;
 
     /// <summary>Adds a holder.</summary>
@@ -82,7 +84,8 @@ public abstract class AssetOperation
             Raise(ref _whenFreed);
     }
 
-    private int RequireValid() => IsValid ? _holders : throw new InvalidOperationException("The handle has already been released.");
+    private int RequireValid() =>
+        IsValid ? _holders : throw new InvalidOperationException("The handle has already been released.");
 }
 
 /// <summary>An <see cref="AssetOperation"/> with a result.</summary>

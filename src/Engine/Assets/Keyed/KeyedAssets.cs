@@ -29,7 +29,8 @@ public static class KeyedAssets
         Unload(releaseWhenDone, async () =>
         {
             await load.Ended;
-            return load.UntypedResult as Scene ?? throw new InvalidOperationException("The handle holds no loaded scene.", load.Error);
+            return load.UntypedResult as Scene
+                ?? throw new InvalidOperationException("The handle holds no loaded scene.", load.Error);
         });
 
     /// <summary>Starts unloading a scene.</summary>

@@ -30,7 +30,9 @@ public partial class ScrollView : UiComponent
 
     public Scrollbar? VerticalBar { get; init; }
 
-    /// <summary>Which part is in view, from 0 at the content's left and bottom to 1; beyond these while it is stretched.</summary>
+    /// <summary>
+    /// Which part is in view, from 0 at the content's left and bottom to 1; beyond these while it is stretched.
+    /// </summary>
     public Vector2 Progress
     {
         get => new(ProgressAlong(Axis.Horizontal), ProgressAlong(Axis.Vertical));

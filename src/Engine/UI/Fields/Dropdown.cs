@@ -10,7 +10,9 @@ public sealed class Dropdown : Control, IClickReceiver
     /// <summary>Raised for every change of <see cref="Index"/>, by the player or by code.</summary>
     public event Action<int>? Changed;
 
-    /// <summary>Shows the chosen option. It is rewritten only when <see cref="Index"/> is set or the control is created.</summary>
+    /// <summary>
+    /// Shows the chosen option. It is rewritten only when <see cref="Index"/> is set or the control is created.
+    /// </summary>
     public required Label Caption { get; init; }
 
     /// <summary>

@@ -2,7 +2,9 @@ using Engine.Input;
 
 namespace Engine.UI;
 
-/// <summary>A dropdown's open list. It lies above everything, outside every clip, on a sheet that closes it when clicked.</summary>
+/// <summary>
+/// A dropdown's open list. It lies above everything, outside every clip, on a sheet that closes it when clicked.
+/// </summary>
 internal sealed class DropdownList(Dropdown dropdown) : Component, IKeyReceiver
 {
     private const int AboveEverything = int.MaxValue;
@@ -12,10 +14,11 @@ internal sealed class DropdownList(Dropdown dropdown) : Component, IKeyReceiver
         var root = dropdown.UiRect.Canvas?.Root.UiRect ?? throw new InvalidOperationException($"{dropdown} is on no canvas.");
         var list = dropdown.ListTemplate.Owner.CloneDetached().UiRect;
         var open = new DropdownList(dropdown);
+        var outside = new Button { Look = ControlLook.None };
         var sheet = new UiObject("Dropdown List")
         {
             new Canvas { OverridesSorting = true, SortingOrder = AboveEverything },
-            new UiObject("Outside") { new Image { Color = Color.Transparent }, new Button { Look = ControlLook.None }.As(out var outside) },
+            new UiObject("Outside") { new Image { Color = Color.Transparent }, outside },
             list.Owner,
             open,
         };

@@ -24,7 +24,9 @@ internal sealed class TextBuffer
     public static string Cut(string text, int limit) =>
         limit <= 0 || text.Length <= limit ? text : text[..(char.IsHighSurrogate(text[limit - 1]) ? limit - 1 : limit)];
 
-    /// <summary>Replaces the text. A caret at the end stays at the end, so that typing goes on after a listener's rewrite.</summary>
+    /// <summary>
+    /// Replaces the text. A caret at the end stays at the end, so that typing goes on after a listener's rewrite.
+    /// </summary>
     public void Reset(string text)
     {
         if (text == Text)

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>One pointer's press, in screen pixels. The same object is sent with every event from the press to the release.</summary>
+/// <summary>
+/// One pointer's press, in screen pixels. The same object is sent with every event from the press to the release.
+/// </summary>
 public sealed class PointerEvent
 {
     /// <summary>Tells fingers that are down together apart.</summary>

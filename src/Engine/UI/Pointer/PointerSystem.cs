@@ -6,7 +6,8 @@ namespace Engine.UI;
 internal sealed class PointerSystem() : EngineSystem(FramePhase.Pointer)
 {
     private readonly InputSystem _input = InputSystem.Current;
-    private readonly PointerCapture[] _captures = [.. Enumerable.Range(0, Touches.SlotCount).Select(id => new PointerCapture(id))];
+    private readonly PointerCapture[] _captures =
+        [.. Enumerable.Range(0, Touches.SlotCount).Select(id => new PointerCapture(id))];
 
     public List<PointerRouter> Routers { get; } = [];
 
@@ -54,10 +55,10 @@ internal sealed class PointerSystem() : EngineSystem(FramePhase.Pointer)
         if (UiHits.Top(_input.Cursor) is not { } hit)
             return;
 
-        var pointer = new PointerEvent { Position = _input.Cursor, Wheel = _input.Wheel, Hit = hit.Graphic.Owner, Camera = hit.Camera };
-        var target = PointerMessage.WheelTurned.FindTarget(pointer.Hit);
-        for (; target is not null && !pointer.IsUsed; target = PointerMessage.WheelTurned.FindTarget(target.Transform.Parent?.Owner))
-            PointerMessage.WheelTurned.Send(target, pointer);
+        var (graphic, camera) = hit;
+        var pointer = new PointerEvent { Position = _input.Cursor, Wheel = _input.Wheel, Hit = graphic.Owner, Camera = camera };
+        for (var target = graphic.Transform; target is not null && !pointer.IsUsed; target = target.Parent)
+            PointerMessage.WheelTurned.Send(target.Owner, pointer);
 
         if (pointer.IsUsed)
             _input.Wheel = Vector2.Zero;

@@ -16,7 +16,7 @@ public class DuplicatesList<T> : Component, IEnumerable<T>
     /// <summary>Makes the list this long, at least 1, reusing earlier copies, and lets the caller fill in each item.</summary>
     /// <param name="total">How many items there are to be.</param>
     /// <param name="initItemFunc">Gets every item with its index.</param>
-    /// <param name="isFirstItemProcessedLast">Fills the first item in after it has been copied, so that the copies are blank.</param>
+    /// <param name="isFirstItemProcessedLast">Fills the first item in last, so that its copies start blank.</param>
     public void Init(int total, Action<T, int>? initItemFunc = null, bool isFirstItemProcessedLast = false)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(total, 1);

@@ -5,7 +5,8 @@ namespace VeltoTools.UI;
 /// <summary>Fits its rectangle inside the part of the screen that no notch or rounded corner hides.</summary>
 public sealed class SafeArea : UiComponent, IResizeListener
 {
-    public const LayoutTrigger DefaultLayoutTrigger = LayoutTrigger.Creation | LayoutTrigger.Enabling | LayoutTrigger.DimensionsChange;
+    public const LayoutTrigger DefaultLayoutTrigger =
+        LayoutTrigger.Creation | LayoutTrigger.Enabling | LayoutTrigger.DimensionsChange;
 
     private bool _layoutLocked;
 

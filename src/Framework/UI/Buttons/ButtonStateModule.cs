@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace VeltoTools.UI;
 
-/// <summary>Colours a button's parts for its active and its inactive state. Nothing is coloured until the state is first set.</summary>
+/// <summary>
+/// Colours a button's parts for its active and its inactive state. Nothing is coloured until the state is first set.
+/// </summary>
 public sealed class ButtonStateModule : VeltoButtonModule
 {
     [Authored]

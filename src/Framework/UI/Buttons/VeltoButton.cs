@@ -22,7 +22,9 @@ public class VeltoButton : Button, IVeltoUi
 
     public event Action<PointerEvent>? GoesUp;
 
-    /// <summary>The group that fades the button: the one on its object, added when missing, unless another was authored.</summary>
+    /// <summary>
+    /// The group that fades the button: the one on its object, added when missing, unless another was authored.
+    /// </summary>
     public CanvasGroup Group { get => field ??= Owner.GetOrAdd<CanvasGroup>(); init; }
 
     public bool MuteSfx { get; init; }

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace VeltoTools.UI;
 
-/// <summary>The root of the one canvas that stays up across screens and levels: currency counters and the transit shadow.</summary>
+/// <summary>
+/// The root of the one canvas that stays up across screens and levels: currency counters and the transit shadow.
+/// </summary>
 public class HudManager : PolymorphicComponentSingleton<HudManager>
 {
     /// <summary>The HUD in the loaded scenes; it is an error if there is none.</summary>

@@ -55,7 +55,7 @@ public class UIShadow : Component
 
     // A copy, so that fading never changes a shared material.
     protected override void OnCreated() =>
-        Shadow.Material = _material = Shadow.Material is { } authored ? new Material(authored) : new Material(Shader.Load(ShaderName));
+        Shadow.Material = _material = Shadow.Material is { } authored ? new(authored) : new(Shader.Load(ShaderName));
 
     private void StartFrom(float coverage)
     {

@@ -3,7 +3,9 @@ using Tolvo.SoundTolvoger;
 
 namespace VeltoTools.UI;
 
-/// <summary>A screen or popup that lives on a root object of its own scene, opens with parameters and closes with a result.</summary>
+/// <summary>
+/// A screen or popup that lives on a root object of its own scene, opens with parameters and closes with a result.
+/// </summary>
 public abstract partial class UIScreen<TScreen, TParameters, TResult> : UIScreen, IUIScreen
     where TScreen : UIScreen<TScreen, TParameters, TResult>
 {

@@ -39,7 +39,7 @@ public static class UIScreenLayout
     public static float UiPlaneDistance { get => PlaneDistanceStep; set => PlaneDistanceStep = value; }
 
     internal static IUIScreenManager RequiredManager =>
-        ScreenManager ?? throw new InvalidOperationException("UIScreenLayout.ScreenManager must be set before a screen is shown.");
+        ScreenManager ?? throw new InvalidOperationException("A screen manager must be set before a screen is shown.");
 
     /// <summary>The highest order among the open screens, or <see cref="Order"/> when there are none.</summary>
     public static int GetMaxOrder() => ScreenList.Count == 0 ? Order : ScreenList.Max(screen => screen.Order);

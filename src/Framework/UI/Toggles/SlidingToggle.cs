@@ -19,7 +19,9 @@ public abstract class SlidingToggle : Toggle, IVeltoUi
         remove => Changed -= value;
     }
 
-    /// <summary>The group that fades the toggle: the one on its object, added when missing, unless another was authored.</summary>
+    /// <summary>
+    /// The group that fades the toggle: the one on its object, added when missing, unless another was authored.
+    /// </summary>
     public CanvasGroup Group { get => field ??= Owner.GetOrAdd<CanvasGroup>(); init; }
 
     /// <summary>The knob.</summary>

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace VeltoTools.UI;
 
-/// <summary>Shows a value in a label between a prefix and a postfix. The label keeps its authored text until something is set.</summary>
+/// <summary>
+/// Shows a value in a label between a prefix and a postfix. The label keeps its authored text until something is set.
+/// </summary>
 public class UITextValue<T> : Component
 {
     [Authored]

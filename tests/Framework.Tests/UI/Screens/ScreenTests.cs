@@ -8,7 +8,7 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Screens_stack_and_the_top_one_gets_the_pointer_and_the_back_key(bool builtIn) => Isolated.Run(builtIn, static builtIn =>
+    public void The_top_screen_gets_the_pointer_and_the_back_key(bool builtIn) => Isolated.Run(builtIn, static builtIn =>
     {
         using var app = Start(builtIn);
         List<string> answers = [];
@@ -16,7 +16,7 @@ public sealed class ScreenTests
             Question.Show(parameters: text, answers.Add);
 
         app.Step(2);
-        Assert.Equal([(1, 900), (2, 890), (3, 880)], UIScreenLayout.Screens.Select(screen => (screen.Order, screen.PlaneDistance)));
+        Assert.Equal([(1, 900), (2, 890), (3, 880)], Stack());
         Assert.Equal("first", UIScreenLayout.FindScreen<Question>()!.Text);
 
         app.Click("Yes");
@@ -34,7 +34,8 @@ public sealed class ScreenTests
         List<string> story = [];
         UIScreenLayout.ScreenLoaded += type => story.Add($"loaded {type.Name} {app.TakeFeedback()}");
         UIScreenLayout.ScreenClosing += type => story.Add($"closing {type.Name}");
-        Question.Show(result => story.Add($"result {result} {UIScreenLayout.Screens.Count}"), false, () => story.Add("transit"), shown =>
+        Action<string> closed = result => story.Add($"result {result} {UIScreenLayout.Screens.Count}");
+        Question.Show(closed, showTransitShadow: false, () => story.Add("transit"), shown =>
         {
             story.Add($"shown {shown.Interactable}");
             shown.ScreenClosing += closing => story.Add($"own closing {closing.Interactable}");
@@ -45,10 +46,13 @@ public sealed class ScreenTests
         screen.ClosingStarted();
         app.Click("Yes");
         screen.Close("once");
-        Assert.EndsWith("Question' is already closed.", Assert.Throws<InvalidOperationException>(() => screen.Close("twice")).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => screen.Close("twice"));
+        Assert.EndsWith("Question' is already closed.", error.Message);
         app.Step(2);
 
-        Assert.Equal(["transit", "shown True", "loaded Question RigidImpact", "own closing False", "closing Question", "result once 0"], story);
+        Assert.Equal(
+            ["transit", "shown True", "loaded Question RigidImpact", "own closing False", "closing Question", "result once 0"],
+            story);
         Assert.Equal(ScreenState.Closed, screen.State);
     });
 
@@ -67,7 +71,7 @@ public sealed class ScreenTests
         app.Step(2);
 
         Assert.Equal([null, "new in Locked"], story);
-        Assert.Equal([(50, 900), (51, 400)], UIScreenLayout.Screens.Select(screen => (screen.Order, screen.PlaneDistance)));
+        Assert.Equal([(50, 900), (51, 400)], Stack());
     });
 
     [Theory]
@@ -93,6 +97,9 @@ public sealed class ScreenTests
             if (error is not null)
                 app.ExpectError(error);
         });
+
+    private static IEnumerable<(int, float)> Stack() =>
+        UIScreenLayout.Screens.Select(screen => (screen.Order, screen.PlaneDistance));
 
     private static UiApp Start(bool builtIn = false)
     {

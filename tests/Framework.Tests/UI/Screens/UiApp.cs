@@ -11,12 +11,17 @@ internal sealed class UiApp : TestEngine, IAudioService, IHapticService, IReward
 {
     public UiApp()
     {
-        Add(new SceneObject("Interface") { new Camera { IsOrthographic = true }, new UICamera(), new PointerRouter() }).OutliveScenes();
+        Add(new SceneObject("Interface") { new Camera { IsOrthographic = true }, new UICamera(), new PointerRouter() })
+            .OutliveScenes();
         Add(new UiObject("Hud")
         {
             new Canvas().As(out var canvas),
             new ScreenScaler().As(out var scaler),
-            new UiObject("Shadow") { new Image { IsEnabled = false }.As(out var image), new UIShadow { Shadow = image }.As(out var shadow) },
+            new UiObject("Shadow")
+            {
+                new Image { IsEnabled = false }.As(out var image),
+                new UIShadow { Shadow = image }.As(out var shadow),
+            },
             new HudManager
             {
                 Canvas = canvas,

@@ -7,5 +7,7 @@ public static class Near
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but got {actual}.");
 
     public static void Equal(Quaternion expected, Quaternion actual) =>
-        Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.99999f, $"Expected {expected.ToEuler()}, but got {actual.ToEuler()}.");
+        Assert.True(
+            MathF.Abs(Quaternion.Dot(expected, actual)) > 0.99999f,
+            $"Expected {expected.ToEuler()}, but got {actual.ToEuler()}.");
 }

@@ -15,11 +15,13 @@ public static class TransformTweens
 
         /// <summary>Moves along the local x axis and leaves the others to other tweens.</summary>
         public Tween TweenLocalX(float end, float duration) =>
-            TweenAxis(0, () => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).BoundTo(transform);
+            TweenAxis(0, () => transform.LocalPosition, value => transform.LocalPosition = value, end, duration)
+                .BoundTo(transform);
 
         /// <summary>Moves along the local y axis and leaves the others to other tweens.</summary>
         public Tween TweenLocalY(float end, float duration) =>
-            TweenAxis(1, () => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).BoundTo(transform);
+            TweenAxis(1, () => transform.LocalPosition, value => transform.LocalPosition = value, end, duration)
+                .BoundTo(transform);
 
         /// <summary>Moves along a smooth curve through world positions, without turning.</summary>
         public Tween TweenPath(IReadOnlyList<Vector3> waypoints, float duration) =>
@@ -64,20 +66,23 @@ public static class TransformTweens
             Tween.To(static () => Vector3.Zero, AddedTurn(transform), angles, duration).BoundTo(transform);
 
         /// <summary>Shakes the local position; see <see cref="Tween.Shake"/>.</summary>
-        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween ShakePosition(
+            Vector3 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             Tween.Shake(
                 () => transform.LocalPosition, value => transform.LocalPosition = value,
                 strength, duration, vibrato, randomness, fadeOut).BoundTo(transform);
 
         /// <summary>Shakes the rotation on top of any other turning; see <see cref="Tween.Shake"/>.</summary>
-        public Tween ShakeRotation(Vector3 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween ShakeRotation(
+            Vector3 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             Tween.Shake(static () => Vector3.Zero, AddedTurn(transform), strength, duration, vibrato, randomness, fadeOut)
                 .BoundTo(transform);
 
         /// <summary>Punches the local position; see <see cref="Tween.Punch"/>.</summary>
         public Tween PunchPosition(Vector3 offset, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tween.Punch(() => transform.LocalPosition, value => transform.LocalPosition = value, offset, duration, vibrato, elasticity)
-                .BoundTo(transform);
+            Tween.Punch(
+                () => transform.LocalPosition, value => transform.LocalPosition = value,
+                offset, duration, vibrato, elasticity).BoundTo(transform);
 
         /// <summary>Punches the local scale; see <see cref="Tween.Punch"/>.</summary>
         public Tween PunchScale(Vector3 offset, float duration, int vibrato = 10, float elasticity = 1) =>

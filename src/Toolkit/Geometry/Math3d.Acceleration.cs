@@ -2,7 +2,8 @@ namespace Tolvo;
 
 public static partial class Math3d
 {
-    private static readonly AccelerationSampler<Vector3> PositionSampler = new(static (from, to, seconds) => (to - from) / seconds);
+    private static readonly AccelerationSampler<Vector3> PositionSampler =
+        new(static (from, to, seconds) => (to - from) / seconds);
 
     private static readonly AccelerationSampler<Quaternion> RotationSampler =
         new(static (from, to, seconds) => RotDiffToSpeedVec(SubtractRotation(to, from), seconds));

@@ -75,7 +75,8 @@ public static partial class Math3d
 
     /// <summary>Whether two segments of one plane cross; parallel segments never do.</summary>
     public static bool AreLineSegmentsCrossing(Vector3 pointA1, Vector3 pointA2, Vector3 pointB1, Vector3 pointB2) =>
-        ClosestPointsOnTwoLines(out var onA, out var onB, pointA1, (pointA2 - pointA1).Direction, pointB1, (pointB2 - pointB1).Direction)
+        ClosestPointsOnTwoLines(
+            out var onA, out var onB, pointA1, (pointA2 - pointA1).Direction, pointB1, (pointB2 - pointB1).Direction)
         && PointOnWhichSideOfLineSegment(pointA1, pointA2, onA) == OnSegment
         && PointOnWhichSideOfLineSegment(pointB1, pointB2, onB) == OnSegment;
 

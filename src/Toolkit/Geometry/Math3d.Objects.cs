@@ -44,7 +44,8 @@ public static partial class Math3d
     }
 
     /// <summary>Places an object and points it along a direction.</summary>
-    public static void VectorsToTransform(ref SceneObject target, Vector3 positionVector, Vector3 directionVector, Vector3 normalVector)
+    public static void VectorsToTransform(
+        ref SceneObject target, Vector3 positionVector, Vector3 directionVector, Vector3 normalVector)
     {
         target.Transform.Position = positionVector;
         target.Transform.Rotation = Rotations.Facing(directionVector, normalVector);

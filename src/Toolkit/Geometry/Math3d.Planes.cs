@@ -52,10 +52,12 @@ public static partial class Math3d
         Vector3.Dot(planeNormal, point - planePoint);
 
     /// <summary>The angle between a vector and a plane; the vector and the normal must have length 1.</summary>
-    public static float AngleVectorPlane(Vector3 vector, Vector3 normal) => MathF.PI / 2 - MathF.Acos(Vector3.Dot(vector, normal));
+    public static float AngleVectorPlane(Vector3 vector, Vector3 normal) =>
+        MathF.PI / 2 - MathF.Acos(Vector3.Dot(vector, normal));
 
     /// <summary>The plane of a triangle, given by its normal and the triangle's centroid.</summary>
-    public static void PlaneFrom3Points(out Vector3 planeNormal, out Vector3 planePoint, Vector3 pointA, Vector3 pointB, Vector3 pointC)
+    public static void PlaneFrom3Points(
+        out Vector3 planeNormal, out Vector3 planePoint, Vector3 pointA, Vector3 pointB, Vector3 pointC)
     {
         var (middleAb, middleAc) = ((pointA + pointB) / 2, (pointA + pointC) / 2);
         planeNormal = Vector3.Cross(pointB - pointA, pointC - pointA).Direction;

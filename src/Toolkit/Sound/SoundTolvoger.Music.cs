@@ -82,7 +82,7 @@ public partial class SoundTolvoger
         }
         catch (Exception error)
         {
-            LogError($"Failed to play music clip {clip.Name}: {error.Message}");
+            Log.Error($"[SoundTolvoger] Failed to play music clip {clip.Name}: {error.Message}");
         }
     }
 

@@ -48,8 +48,11 @@ public partial class SoundTolvoger
         PlayMusic(owner, firstTrackIsIntro, playlist);
     }
 
-    /// <summary>Sets <see cref="PlaylistPlayingOrder"/> and starts a playlist that begins with <paramref name="first"/>.</summary>
-    public void PlayMusic(Component? owner, PlayingOrder order, bool firstTrackIsIntro, string? first, IReadOnlyList<string>? playlist)
+    /// <summary>
+    /// Sets <see cref="PlaylistPlayingOrder"/> and starts a playlist that begins with <paramref name="first"/>.
+    /// </summary>
+    public void PlayMusic(
+        Component? owner, PlayingOrder order, bool firstTrackIsIntro, string? first, IReadOnlyList<string>? playlist)
     {
         PlaylistPlayingOrder = order;
         PlayMusic(owner, firstTrackIsIntro, first, playlist);

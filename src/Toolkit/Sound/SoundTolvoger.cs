@@ -2,11 +2,11 @@ using Engine.Audio;
 
 namespace Tolvo.SoundTolvoger;
 
-/// <summary>The application's sound manager: music, effects and volumes. <see cref="SoundRig"/> builds one that is ready.</summary>
+/// <summary>
+/// The application's sound manager: music, effects and volumes. <see cref="SoundRig"/> builds one that is ready.
+/// </summary>
 public partial class SoundTolvoger : SceneSingleton<SoundTolvoger>, IDisposable
 {
-    private const string LogPrefix = "[SoundTolvoger] ";
-
     private readonly ClipLoader _clips;
 
     public SoundTolvoger() => _clips = new ClipLoader(this);
@@ -72,17 +72,13 @@ public partial class SoundTolvoger : SceneSingleton<SoundTolvoger>, IDisposable
         GC.SuppressFinalize(this);
     }
 
-    internal static void LogError(string message) => Log.Error(LogPrefix + message);
-
-    internal static void LogWarning(string message) => Log.Warning(LogPrefix + message);
-
     protected override void OnCreated()
     {
         base.OnCreated();
         SetUpMixer();
         if (!CheckSources())
         {
-            LogError("Critical components are missing! Check the set-up of the sound manager's scene object.");
+            Log.Error("[SoundTolvoger] Critical components are missing! Check the set-up of the sound manager's scene object.");
             IsEnabled = false;
             return;
         }
@@ -103,16 +99,16 @@ public partial class SoundTolvoger : SceneSingleton<SoundTolvoger>, IDisposable
         Mixer ??= Assets.Find<Mixer>(GameMixer.AssetName);
         if (Mixer == null)
         {
-            LogError("Can't find AudioMixer in the project! Audio features will be disabled.");
+            Log.Error("[SoundTolvoger] Can't find AudioMixer in the project! Audio features will be disabled.");
         }
         else if (!HasSnapshots(lowpass: false))
         {
-            LogError("Missing required snapshots Music1/Music2! Music features will be disabled.");
+            Log.Error("[SoundTolvoger] Missing required snapshots Music1/Music2! Music features will be disabled.");
             Mixer = null;
         }
         else if (!HasSnapshots(lowpass: true))
         {
-            LogWarning("Missing lowpass snapshots! Lowpass feature will be disabled.");
+            Log.Warning("[SoundTolvoger] Missing lowpass snapshots! Lowpass feature will be disabled.");
         }
     }
 
@@ -120,20 +116,20 @@ public partial class SoundTolvoger : SceneSingleton<SoundTolvoger>, IDisposable
     {
         if (MusicSource1 == null || MusicSource2 == null)
         {
-            LogError("Missing music sources! Music features will be disabled.");
+            Log.Error("[SoundTolvoger] Missing music sources! Music features will be disabled.");
             return false;
         }
 
         if (SfxSource == null)
         {
-            LogError("Missing SFX source! SFX features will be disabled.");
+            Log.Error("[SoundTolvoger] Missing SFX source! SFX features will be disabled.");
             return false;
         }
 
         if (DuckBgmSource == null)
-            LogWarning("Missing duck BGM source! Duck BGM feature will be disabled.");
+            Log.Warning("[SoundTolvoger] Missing duck BGM source! Duck BGM feature will be disabled.");
         if (DuckAllSource == null)
-            LogWarning("Missing duck all source! Duck all feature will be disabled.");
+            Log.Warning("[SoundTolvoger] Missing duck all source! Duck all feature will be disabled.");
         return true;
     }
 

@@ -33,8 +33,12 @@ public sealed class StatePlayerTests
     public void APlayerSteppedByHandMissesNoCueAndHasWatchersOfItsOwn()
     {
         using var engine = new TestEngine();
-        var graph = new StateGraph(
-            new AnimationState("Walk", Rise) { Loops = true, Watchers = [new Diary(_calls)], Cues = [new(0.5f, _ => _calls.Add("cue"))] });
+        var graph = new StateGraph(new AnimationState("Walk", Rise)
+        {
+            Loops = true,
+            Watchers = [new Diary(_calls)],
+            Cues = [new(0.5f, _ => _calls.Add("cue"))],
+        });
         var player = engine.Spawn(new StatePlayer { Graph = graph, IsEnabled = false });
         player.Advance(2.25f);
         player.Clone().Advance(0);
@@ -47,7 +51,8 @@ public sealed class StatePlayerTests
     {
         private int _entries;
 
-        protected internal override void OnEntered(StatePlayer player, AnimationState state) => lines.Add($"{state.Name} {++_entries}");
+        protected internal override void OnEntered(StatePlayer player, AnimationState state) =>
+            lines.Add($"{state.Name} {++_entries}");
 
         protected internal override void OnLeft(StatePlayer player, AnimationState state) => lines.Add($"left {state.Name}");
 

@@ -35,7 +35,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.Flash, 0.6f, 0.2f)]
-    public void EasesFollowTheirCurves(Ease ease, float time, float expected) => Assert.Equal(expected, ease.Evaluate(time), 0.001f);
+    public void EasesFollowTheirCurves(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.Evaluate(time), 0.001f);
 
     [Fact]
     public void OnlyUnscaledTweensRunWhileTimeStandsStill()
@@ -162,7 +163,9 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void AYoyoSequenceRetracesItsStepsAndCallsOnlyForwards()
     {
-        Tween.Sequence().Add(To(2, 1).Eased(Ease.Linear)).Call(Note("peak")).Add(To(1, 1).Eased(Ease.Linear)).Forever(LoopMode.Yoyo);
+        Tween.Sequence()
+            .Add(To(2, 1).Eased(Ease.Linear)).Call(Note("peak")).Add(To(1, 1).Eased(Ease.Linear))
+            .Forever(LoopMode.Yoyo);
         foreach (var expected in (float[])[1, 2, 1.5f, 1, 1.5f, 2, 1, 0, 1, 2, 1.5f])
         {
             _engine.RunFor(0.5);
@@ -176,7 +179,9 @@ public sealed class TweenTests : IDisposable
     public void RunningTweensAllocateNothing()
     {
         var transform = SceneObject.Create("Thing").Transform;
-        Tween.Sequence().Add(transform.TweenScale(2, 0.1f)).Call(() => _value++).Add(transform.ShakePosition(Vector3.One, 0.2f)).Forever();
+        Tween.Sequence()
+            .Add(transform.TweenScale(2, 0.1f)).Call(() => _value++).Add(transform.ShakePosition(Vector3.One, 0.2f))
+            .Forever();
         transform.TweenTurnBy(Vector3.One, 0.3f).Forever(LoopMode.Yoyo);
         _engine.RunFor(1);
         var before = GC.GetAllocatedBytesForCurrentThread();

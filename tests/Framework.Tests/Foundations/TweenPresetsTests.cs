@@ -48,7 +48,8 @@ public sealed class TweenPresetsTests : IDisposable
         foreach (var (seconds, expected) in new[] { (0.5, waiting), (1, halfway), (0.5, end) })
         {
             _engine.RunFor(isUnscaled ? seconds : seconds / 2);
-            Near.Equal(new(expected), new Vector3(_card.Transform.LocalPosition.X, _card.Transform.LocalScale.X, _card.Alpha), 0.002f);
+            var state = new Vector3(_card.Transform.LocalPosition.X, _card.Transform.LocalScale.X, _card.Alpha);
+            Near.Equal(new(expected), state, 0.002f);
         }
 
         Assert.Equal(0, Tween.LiveCount);
@@ -58,7 +59,7 @@ public sealed class TweenPresetsTests : IDisposable
     public void GraphicsGroupsAndShadowsFadeAndAreKilledByTheirOwnTag()
     {
         var (image, group, shadow) = (new Image { Color = new(1, 0.5f, 0) }, new CanvasGroup(), new DropShadow());
-        _engine.Add(new UiObject("Badge") { image, group, shadow });
+        _engine.Add(new UiObject("Badge", Place.Center(100, 100)) { image, group, shadow });
         TweenPresets.ShowBounce(image, 1);
         TweenPresets.HideBounce(group, 1);
         TweenPresets.Fade(shadow, 1, 0.5f);
@@ -140,7 +141,8 @@ public sealed class TweenPresetsTests : IDisposable
     {
         Assert.All(Enum.GetValues<EasingFunction.Ease>(), ease => Assert.Equal(
             ease == EasingFunction.Ease.Spring ? EasingFunction.Ease.Linear : ease, ease.ToTweenEasing().ToEasingFunction()));
-        Assert.Equal([5, 1, 0, 25, 0], new[] { 0, 21, 22, 31, 32 }.Select(value => (int)((EasingFunction.Ease)value).ToTweenEasing()));
+        Assert.Equal(
+            [5, 1, 0, 25, 0], new[] { 0, 21, 22, 31, 32 }.Select(value => (int)((EasingFunction.Ease)value).ToTweenEasing()));
         Assert.Equal([21, 12, 14, 21], new[] { 32, 33, 35, 36 }.Select(value => (int)((Ease)value).ToEasingFunction()));
     }
 

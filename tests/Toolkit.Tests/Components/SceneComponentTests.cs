@@ -52,7 +52,8 @@ public sealed class SceneComponentTests : IDisposable
     [InlineData(4, new[] { -3f, -1, 1, 3 })]
     public void TheAlignerCentresItsCopies(int count, float[] places)
     {
-        var aligner = _engine.Spawn(new Aligner { ItemTemplate = new SceneObject().Transform, Multiplications = count, Margin = 2 });
+        var aligner = _engine.Spawn(
+            new Aligner { ItemTemplate = new SceneObject().Transform, Multiplications = count, Margin = 2 });
         _engine.Step();
         Assert.Equal(places, aligner.Transform.Children.Select(child => child.LocalPosition.X));
     }
@@ -61,7 +62,8 @@ public sealed class SceneComponentTests : IDisposable
     public void AnAreaStaysWhereItWasCreated()
     {
         var area = new Area { Center = Vector3.UnitY, Size = new(2, 0, 0) };
-        _engine.Add(new SceneObject("Area", new Transform { LocalPosition = new(10, 0, 0) }) { area }).Transform.Position = default;
+        _engine.Add(new SceneObject("Area", new Transform { LocalPosition = new(10, 0, 0) }) { area });
+        area.Transform.Position = default;
         Assert.True(area.GetGlobalPosition() is { X: >= 9 and <= 11, Y: 1, Z: 0 });
         Assert.True(area.GetLocalPosition() is { X: >= -1 and <= 1, Y: 1, Z: 0 });
     }
@@ -87,15 +89,16 @@ public sealed class SceneComponentTests : IDisposable
     {
         var child = new Transform { LocalPosition = new(1, 2, 3), LocalAngles = new(0, 30, 0) };
         var solid = new SolidBall();
-        var parent = _engine.Add(
-            new SceneObject("Parent") { new ChildrenTransformFreezer { KeepColliders = true }, solid, new SceneObject("Child", child) });
+        var freezer = new ChildrenTransformFreezer { KeepColliders = true };
+        var parent = _engine.Add(new SceneObject("Parent") { freezer, solid, new SceneObject("Child", child) });
         parent.Transform.Position = new(5, 0, 0);
         _engine.Step();
         Near.Equal(Vector3.Zero, parent.Transform.PointToWorld(solid.Center));
 
         parent.Transform.LocalScale = Vector3.Zero;
         _engine.Step();
-        (parent.Transform.LocalScale, parent.Transform.Angles, parent.Transform.Position) = (new(2), new(40, 50, 0), new(0, 7, 0));
+        parent.Transform.LocalScale = new(2);
+        (parent.Transform.Angles, parent.Transform.Position) = (new(40, 50, 0), new(0, 7, 0));
         _engine.Step(3);
         Near.Equal(new(1, 2, 3), child.Position);
         Near.Equal(Rotations.Euler(0, 30, 0), child.Rotation);

@@ -37,7 +37,8 @@ public sealed class TemplateListTests
         list.AddElementsRange(["e"], (element, name, index, _) => element.Name = name + index);
         list.ClearElements(riseRemoveEvents: true);
         Assert.Equal(
-            "remove a, count 2, add d, count 3, count 4, remove b, remove c, remove d, remove e3, count 0", string.Join(", ", _events));
+            "remove a, count 2, add d, count 3, count 4, remove b, remove c, remove d, remove e3, count 0",
+            string.Join(", ", _events));
         Assert.Equal(0, list.Count);
     }
 

@@ -65,7 +65,8 @@ public sealed class Math3dTests
     [Fact]
     public void PlanesMeetLinesAndEachOther()
     {
-        Assert.True(Math3d.PlanePlaneIntersection(out var point, out var along, new Plane(UnitX, -2), new Plane(UnitY, -3), 7 * UnitZ));
+        Assert.True(
+            Math3d.PlanePlaneIntersection(out var point, out var along, new Plane(UnitX, -2), new Plane(UnitY, -3), 7 * UnitZ));
         Assert.Equal((new Vector3(2, 3, 7), UnitZ), (point, along));
         Assert.False(Math3d.PlanePlaneIntersection(out point, out along, UnitX, Zero, new(1, 0.05f, 0), One));
         Assert.Equal((Zero, 0.05f * UnitZ), (point, along));
@@ -111,7 +112,8 @@ public sealed class Math3dTests
         using var engine = new TestEngine();
         var quarter = Rotations.Euler(0, 90, 0);
         Math3d.Init();
-        Math3d.TransformWithParent(out var rotation, out var position, quarter, UnitY, Quaternion.Identity, UnitX, quarter, new(1, 0, 2));
+        Math3d.TransformWithParent(
+            out var rotation, out var position, quarter, UnitY, Quaternion.Identity, UnitX, quarter, new(1, 0, 2));
         Near.Equal(Rotations.Euler(0, 180, 0), rotation);
         Near.Equal(new(2, 1, 0), position);
 
@@ -125,7 +127,7 @@ public sealed class Math3dTests
     [Theory]
     [InlineData(2, 3)]
     [InlineData(6, 6)]
-    public void AConstantAccelerationIsReportedInFull(int samples, int needed) => Isolated.Run(samples, needed, static (samples, needed) =>
+    public void AccelerationIsReportedInFull(int asked, int used) => Isolated.Run(asked, used, static (samples, needed) =>
     {
         using var engine = new TestEngine();
         var (linear, angular) = (Zero, Zero);

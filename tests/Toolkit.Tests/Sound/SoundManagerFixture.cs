@@ -1,6 +1,8 @@
 namespace Tolvo.SoundTolvoger.Tests;
 
-/// <summary>A sound manager whose output is recorded, with tracks that are named after their pitch and last two seconds.</summary>
+/// <summary>
+/// A sound manager whose output is recorded, with tracks that are named after their pitch and last two seconds.
+/// </summary>
 public abstract class SoundManagerFixture : IDisposable
 {
     /// <summary>The amplitude of a test tone that passes the mixer unchanged.</summary>

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Runs a <see cref="StateGraph"/> on its object and those below it, on game time. States switch without blending.</summary>
+/// <summary>
+/// Runs a <see cref="StateGraph"/> on its object and those below it, on game time. States switch without blending.
+/// </summary>
 public sealed class StatePlayer : Component
 {
     private readonly Dictionary<StateWatcher, StateWatcher> _ownWatchers = [];
@@ -96,7 +98,8 @@ public sealed class StatePlayer : Component
         Tell(state.Group?.Watchers, state, hook);
     }
 
-    private void Tell(IReadOnlyList<StateWatcher>? watchers, AnimationState state, Action<StateWatcher, StatePlayer, AnimationState> hook)
+    private void Tell(
+        IReadOnlyList<StateWatcher>? watchers, AnimationState state, Action<StateWatcher, StatePlayer, AnimationState> hook)
     {
         for (var i = 0; i < watchers?.Count; i++)
         {

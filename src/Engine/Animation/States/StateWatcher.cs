@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Behaviour attached to a state or a group. Each player calls a shallow copy of its own, so it may keep state.</summary>
+/// <summary>
+/// Behaviour attached to a state or a group. Each player calls a shallow copy of its own, so it may keep state.
+/// </summary>
 public abstract class StateWatcher
 {
     internal StateWatcher Copy() => (StateWatcher)MemberwiseClone();

@@ -31,7 +31,11 @@ internal sealed record WavFile(float[] Samples, int Channels, int SampleRate)
         var size = bits / 8;
         var samples = new float[data.Length / size];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = format == FloatFormat ? ReadSingleLittleEndian(data[(i * size)..]) : ReadInteger(data.Slice(i * size, size));
+        {
+            var bytes = data.Slice(i * size, size);
+            samples[i] = format == FloatFormat ? ReadSingleLittleEndian(bytes) : ReadInteger(bytes);
+        }
+
         return new WavFile(samples, channels, sampleRate);
     }
 

@@ -10,15 +10,12 @@ public sealed class Mixer : DataAsset
     /// <summary>A mixer that starts in the first of its snapshots.</summary>
     public Mixer(MixerGroup master, params IReadOnlyList<MixerSnapshot> snapshots)
     {
-        Master = master;
         _snapshots = snapshots;
         _groups = [.. Flatten(master, master.Name)];
         if (snapshots is [var first, ..])
             BlendTo(first, 0);
         _system.Connect(master);
     }
-
-    public MixerGroup Master { get; }
 
     /// <summary>The group at a path of names such as "Master/Music", or none.</summary>
     public MixerGroup? FindGroup(string path) => Array.Find(_groups, entry => entry.Path == path).Group;

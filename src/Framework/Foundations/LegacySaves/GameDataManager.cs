@@ -30,7 +30,9 @@ public sealed class GameDataManager
     public T? GetData<T>(string identifier)
         where T : class, IGameData => (T?)GetData(identifier);
 
-    /// <summary>The loaded record, else the stored one, else a new one. The identifier defaults to the type's full name.</summary>
+    /// <summary>
+    /// The loaded record, else the stored one, else a new one. The identifier defaults to the type's full name.
+    /// </summary>
     public T Load<T>(string? identifier = null)
         where T : class, IGameData, new()
     {

@@ -33,11 +33,13 @@ public static partial class TweenPresets
         ShowBounce(new FadeTarget(control), duration, maxScale, delay);
 
     /// <inheritdoc cref="HideBounce(FadeTarget, float, float, float)"/>
-    public static (Tween Alpha, Tween Scale) HideBounce(IVeltoUi control, float duration, float maxScale = 1.1f, float delay = 0) =>
+    public static (Tween Alpha, Tween Scale) HideBounce(
+        IVeltoUi control, float duration, float maxScale = 1.1f, float delay = 0) =>
         HideBounce(new FadeTarget(control), duration, maxScale, delay);
 
     /// <inheritdoc cref="ShowDrop(FadeTarget, float, float, float)"/>
-    public static (Tween Scale, Tween Alpha) ShowDrop(IVeltoUi control, float duration, float scaleFrom = 1.2f, float delay = 0) =>
+    public static (Tween Scale, Tween Alpha) ShowDrop(
+        IVeltoUi control, float duration, float scaleFrom = 1.2f, float delay = 0) =>
         ShowDrop(new FadeTarget(control), duration, scaleFrom, delay);
 
     /// <inheritdoc cref="Shade(FadeTarget, float, float, float)"/>

@@ -31,7 +31,8 @@ public static partial class TweenPresets
     /// <summary>Fades in while sliding home from a local position.</summary>
     public static (Tween Move, Tween Alpha) ShowSmooth(
         FadeTarget target, Vector3 position, float duration, Ease ease = Ease.Linear, float delay = 0) =>
-        (SlideHome(target.Target, position, duration).Eased(ease).After(delay), FadeIn(target, duration).Eased(ease).After(delay));
+        (SlideHome(target.Target, position, duration).Eased(ease).After(delay),
+            FadeIn(target, duration).Eased(ease).After(delay));
 
     /// <summary>Fades in and grows while sliding home from a local position.</summary>
     public static (Tween Move, Tween Alpha, Tween Scale) ShowFrom(
@@ -60,7 +61,8 @@ public static partial class TweenPresets
 
     /// <summary>Fades out and shrinks; tagged with the faded object.</summary>
     /// <param name="maxScale">Has no effect; it keeps the arguments the same as those of showing.</param>
-    public static (Tween Alpha, Tween Scale) HideBounce(FadeTarget target, float duration, float maxScale = 1.1f, float delay = 0) =>
+    public static (Tween Alpha, Tween Scale) HideBounce(
+        FadeTarget target, float duration, float maxScale = 1.1f, float delay = 0) =>
         (target.FadeTo(0, duration).Eased(Ease.InExpo).After(delay).Tagged(target.Id),
             target.Target.TweenScale(TinyScale, duration).Eased(Ease.InBack).After(delay).Tagged(target.Id));
 

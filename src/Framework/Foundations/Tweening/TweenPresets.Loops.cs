@@ -28,8 +28,9 @@ public static partial class TweenPresets
     /// <param name="startingLerp">How far along that growth the first swing is, from 0 to 1.</param>
     public static TweenSequence ShakeLoops(
         Transform target, float value, float minSpeed, float maxSpeed, int loops, float startingLerp = 0) =>
-        GrowingSwings((reach, seconds) => target.TweenRotation(new Vector3(0, 0, reach * value), seconds), minSpeed, maxSpeed, loops, startingLerp)
-            .Tagged(target);
+        GrowingSwings(
+            (reach, seconds) => target.TweenRotation(new Vector3(0, 0, reach * value), seconds),
+            minSpeed, maxSpeed, loops, startingLerp).Tagged(target);
 
     /// <summary>Pulses with swings that grow wider and longer; tagged with the transform.</summary>
     /// <param name="startingLerp">How far along that growth the first swing is, from 0 to 1.</param>

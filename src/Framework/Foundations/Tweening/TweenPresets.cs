@@ -5,8 +5,11 @@ public static partial class TweenPresets
 {
     private const float TinyScale = 0.1f;
 
-    /// <summary>Scales to <paramref name="maxScale"/> and then to <paramref name="initialScale"/>; tagged with the transform.</summary>
-    public static TweenSequence BounceSimple(Transform obj, Vector3 maxScale, Vector3 initialScale, float duration, float delay = 0) =>
+    /// <summary>
+    /// Scales to <paramref name="maxScale"/> and then to <paramref name="initialScale"/>; tagged with the transform.
+    /// </summary>
+    public static TweenSequence BounceSimple(
+        Transform obj, Vector3 maxScale, Vector3 initialScale, float duration, float delay = 0) =>
         Tween.Sequence()
             .Pause(delay)
             .Add(obj.TweenScale(maxScale, duration / 2))
@@ -18,7 +21,8 @@ public static partial class TweenPresets
         BounceSimple(obj, maxScale, Vector3.One, duration, delay);
 
     /// <inheritdoc cref="BounceSimple(Transform, Vector3, Vector3, float, float)"/>
-    public static TweenSequence BounceSimple(Transform obj, float maxScale, Vector3 initialScale, float duration, float delay = 0) =>
+    public static TweenSequence BounceSimple(
+        Transform obj, float maxScale, Vector3 initialScale, float duration, float delay = 0) =>
         BounceSimple(obj, new Vector3(maxScale), initialScale, duration, delay);
 
     /// <inheritdoc cref="BounceSimple(Transform, Vector3, float, float)"/>

@@ -28,7 +28,8 @@ public static class TweenShake
 
     /// <summary>Shakes a value, favouring the axes on which <paramref name="strength"/> is large.</summary>
     public static Tween BuildUpShake(
-        Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength, int vibrato = 10, float randomness = 90) =>
+        Func<Vector3> getter, Action<Vector3> setter, float duration,
+        Vector3 strength, int vibrato = 10, float randomness = 90) =>
         BuildUpShake(getter, setter, duration, strength, vibrato, randomness, ignoreZAxis: false, vectorBased: true);
 
     /// <summary>Shakes a value about where it stands when the tween begins, and leaves it there.</summary>

@@ -10,7 +10,8 @@ public sealed class AnimatorRandomizer : StateWatcher
     protected override void OnEntered(StatePlayer player, AnimationState state)
     {
         var parameters = player.Parameters;
-        if (Conditions.FirstOrDefault(condition => condition.ConditionParameter is not { } flag || parameters.Flag(flag)) is { } first)
+        var first = Conditions.FirstOrDefault(choice => choice.ConditionParameter is not { } flag || parameters.Flag(flag));
+        if (first != null)
             parameters.Set(first.SelectorParameter, Chance.Between(0, first.TotalVariants));
     }
 

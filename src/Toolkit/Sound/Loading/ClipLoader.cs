@@ -19,7 +19,7 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
     public bool IsLoadingMusic => _musicQueue.Count > 0;
 
     public async Task<SoundClip?> LoadEffect(Component? owner, string path) =>
-        CanLoad(path) ? await Load("SFX", owner, path, _sfxCancellationSource.Token) : null;
+        CanLoad(path) ? await GetClip("SFX", owner, path, _sfxCancellationSource.Token) : null;
 
     public async Task<SoundClip?> LoadMusic(Component? owner, string path)
     {
@@ -33,9 +33,9 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
         {
             await Wait.Until(() => _musicQueue.First == place || Clock.RealTime >= deadline, token);
             if (_musicQueue.First == place)
-                return await Load("music", owner, path, token);
+                return await GetClip("music", owner, path, token);
 
-            SoundTolvoger.LogError("Music loading semaphore timeout!");
+            Log.Error("[SoundTolvoger] Music loading semaphore timeout!");
             return null;
         }
         finally
@@ -63,16 +63,16 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
     private bool CanLoad(string path)
     {
         if (string.IsNullOrEmpty(path))
-            SoundTolvoger.LogError("Attempted to load clip with null or empty path!");
+            Log.Error("[SoundTolvoger] Attempted to load clip with null or empty path!");
         else if (_isDisposed)
-            SoundTolvoger.LogWarning("Attempted to load clip after disposal!");
+            Log.Warning("[SoundTolvoger] Attempted to load clip after disposal!");
         else
             return true;
 
         return false;
     }
 
-    private async Task<SoundClip?> Load(string kind, Component? owner, string path, CancellationToken token)
+    private async Task<SoundClip?> GetClip(string kind, Component? owner, string path, CancellationToken token)
     {
         var loader = Loader;
         try
@@ -86,15 +86,16 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
                 if (!loader.ShouldRetry)
                     break;
 
-                SoundTolvoger.LogWarning(Invariant($"Failed to load {kind}, retrying after {manager.MusicRetryDelay} seconds: {path}"));
-                await Wait.RealSeconds(manager.MusicRetryDelay, token);
+                var delay = manager.MusicRetryDelay;
+                Log.Warning(Invariant($"[SoundTolvoger] Failed to load {kind}, retrying after {delay} seconds: {path}"));
+                await Wait.RealSeconds(delay, token);
             }
 
-            SoundTolvoger.LogError($"Failed to load {kind} clip at path: {path}");
+            Log.Error($"[SoundTolvoger] Failed to load {kind} clip at path: {path}");
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
-            SoundTolvoger.LogError($"Error loading clip at {path}: {error.Message}");
+            Log.Error($"[SoundTolvoger] Error loading clip at {path}: {error.Message}");
             token.ThrowIfCancellationRequested();
         }
 

@@ -37,7 +37,6 @@ internal sealed class AdPanel
 
         _window = new UiObject("Window", Place.Center(900, 1330, y: -20))
         {
-            new UiObject("Shadow", Place.Fill(left: -40, right: -40, top: -20, bottom: -60)) { Picture("ui/shadow") },
             new UiObject("Panel") { Picture("ui/panel") },
             new UiObject("Stage", Place.Top(760, 640, y: 130))
             {
@@ -58,7 +57,7 @@ internal sealed class AdPanel
                 Picture(ribbon),
                 new UiObject("Title", Place.Center(520, 100, y: 15)) { Caption(title, 68, Color.Hex(line)) },
             },
-            new UiObject("Message", Place.Top(760, 160, y: 795)) { Words(message, 52, Ink).As(out _message) },
+            new UiObject("Message", Place.Top(720, 160, y: 795)) { Words(message, 52, Ink).As(out _message) },
             new UiObject("Track", Place.Bottom(640, 56, y: 290))
             {
                 Picture("ui/track"),

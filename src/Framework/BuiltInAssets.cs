@@ -8,7 +8,7 @@ namespace VeltoTools;
 /// <summary>Registers what the framework looks up by name. A game calls it once, before its first scene.</summary>
 public static class BuiltInAssets
 {
-    /// <summary>Registers the framework's assets, and the game's settings from "GameSettings.json" in the content folder.</summary>
+    /// <summary>Registers the framework's assets, and the game's settings from content/GameSettings.json.</summary>
     /// <param name="configuration">What kind of build this is. It comes from code, so that no file can change it.</param>
     public static void Register<TSettings>(BuildConfiguration configuration) where TSettings : VeltoGameSettings, new()
     {
@@ -18,7 +18,7 @@ public static class BuiltInAssets
             () => JsonAsset.Fill(new TSettings { BuildConfiguration = configuration }, VeltoGameSettings.AssetName));
     }
 
-    /// <summary>Registers the framework's own assets. Registering one of the names again afterwards replaces that asset.</summary>
+    /// <summary>Registers the framework's own assets. Registering a name again replaces that asset.</summary>
     public static void Register()
     {
         JsonAsset.Register<BuildInfoData>(BuildInfoData.DataAssetName);

@@ -24,7 +24,7 @@ public sealed class AdvertisementTests
         Assert.Equal([true], _results);
         Assert.Empty(engine.ShownTexts);
         var entry = Assert.Single(engine.Journal);
-        Assert.Equal(("showRewarded", "extra_life", true), ((string?)entry["call"], (string?)entry["place"], (bool)entry["watched"]!));
+        Assert.Equal("showRewarded extra_life True", $"{entry["call"]} {entry["place"]} {entry["watched"]}");
     }
 
     [Theory]

@@ -16,11 +16,12 @@ public sealed class LocalSdkTests : IDisposable
         Drovek.trackLevelStarted("Kitchen", 2, 0, "{\n}");
         Drovek.trackEvent("lives_income", 1, 2, "start_count");
 
+        const string start = """{"time":"2025-01-01T12:00:00.0000000Z","call":""";
         Assert.Equal(
             [
-                """{"time":"2025-01-01T12:00:00.0000000Z","call":"trackLevelStarted","tag":"Kitchen","level":2,"score":0,"extra1":"{\n}"}""",
-                """{"time":"2025-01-01T12:00:00.0000000Z","call":"trackEvent","eventName":"lives_income","eventParam1":1,"eventParam2":2,"""
-                + """ "eventParam3":0,"eventExtra1":"start_count","eventExtra2":""}""".TrimStart(),
+                $$"""{{start}}"trackLevelStarted","tag":"Kitchen","level":2,"score":0,"extra1":"{\n}"}""",
+                $$"""{{start}}"trackEvent","eventName":"lives_income","eventParam1":1,"eventParam2":2,"eventParam3":0,"""
+                + "\"eventExtra1\":\"start_count\",\"eventExtra2\":\"\"}",
             ],
             File.ReadLines(engine.JournalPath));
     }
@@ -66,7 +67,8 @@ public sealed class LocalSdkTests : IDisposable
         using var engine = new TestEngine(_data.Path, platform => platform.Seed++);
         Drovek.trackEvent("next_run");
 
-        Assert.Equal((true, false, installation), (Drovek.IsRateAppPopupShown(), Drovek.isGdprApplicable(), Drovek.runtimeInfo.idfv));
+        Assert.Equal((true, false), (Drovek.IsRateAppPopupShown(), Drovek.isGdprApplicable()));
+        Assert.Equal(installation, Drovek.runtimeInfo.idfv);
         Assert.False(Drovek.showRateAppPopup());
         Assert.Equal("showRateAppPopup", (string?)Assert.Single(engine.Journal)["call"]);
         Assert.False(Predict(engine).result);

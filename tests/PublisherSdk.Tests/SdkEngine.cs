@@ -10,7 +10,8 @@ internal static class SdkEngine
     {
         public string JournalPath => Path.Combine(engine.Platform.DataFolder, "analytics.jsonl");
 
-        public JObject[] Journal => File.Exists(engine.JournalPath) ? [.. File.ReadLines(engine.JournalPath).Select(JObject.Parse)] : [];
+        public JObject[] Journal =>
+            File.Exists(engine.JournalPath) ? [.. File.ReadLines(engine.JournalPath).Select(JObject.Parse)] : [];
 
         public string[] ShownTexts => [.. Scenes.FindAll<Label>().Select(label => label.Text)];
 

@@ -86,7 +86,9 @@ public sealed class TextTests : IDisposable
     private static Dictionary<string, string> ShippedKeys(string language) => Directory
         .GetFiles(Path.Combine(ShippedContent.Locate(), "texts", language), "*.json")
         .SelectMany(path => JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path))!)
-        .ToDictionary(text => text.Key, text => string.Concat(Regex.Matches(text.Value, @"\{\d").Select(match => match.Value).Order()));
+        .ToDictionary(
+            text => text.Key,
+            text => string.Concat(Regex.Matches(text.Value, @"\{\d").Select(match => match.Value).Order()));
 
     private TestEngine Start(string systemCulture) => new(_folder.Path, platform =>
     {

@@ -90,8 +90,8 @@ public sealed class Runtime : IDisposable
         _current = null;
     }
 
-    private static bool RunsWhileHeld(FramePhase phase) => phase is
-        FramePhase.Input or FramePhase.Pointer or FramePhase.Audio or FramePhase.Layout or FramePhase.Draw or FramePhase.Destruction;
+    private static bool RunsWhileHeld(FramePhase phase) => phase is FramePhase.Input or FramePhase.Pointer
+        or FramePhase.Audio or FramePhase.Layout or FramePhase.Draw or FramePhase.Destruction;
 
     private T Add<T>(T system)
         where T : EngineSystem

@@ -1,7 +1,8 @@
 namespace VeltoTools.DrovekTools;
 
 /// <summary>Shows the ads service's advertisements through the SDK.</summary>
-public sealed class DrovekAdsServiceModule : IInterstitialAdsServiceModule, IRewardedVideoAdsServiceModule, IBannerAdsServiceModule
+public sealed class DrovekAdsServiceModule
+    : IInterstitialAdsServiceModule, IRewardedVideoAdsServiceModule, IBannerAdsServiceModule
 {
     public bool IsInterstitialAvailable(string placement) =>
         !string.IsNullOrEmpty(placement) && Drovek.isInterstitialAvailable(placement);

@@ -7,7 +7,6 @@ namespace VeltoTools.DrovekTools;
 public sealed class DrovekLocalizationProvider : ILocalizationProvider
 {
     private readonly List<CultureInfo> _supported;
-    private bool _started;
 
     public DrovekLocalizationProvider(params string[] supportedLanguages)
         : this(supportedLanguages, supportedLanguages?.Length ?? 0)
@@ -46,10 +45,12 @@ public sealed class DrovekLocalizationProvider : ILocalizationProvider
 
     public Task InitializeAsync(CancellationToken cancellationToken)
     {
-        if (_started)
-            return Task.FromException(new InvalidOperationException("Provider is already initialized or in initialization process."));
+        if (IsReady)
+        {
+            return Task.FromException(
+                new InvalidOperationException("Provider is already initialized or in initialization process."));
+        }
 
-        _started = true;
         CurrentCulture = GetDrovekCurrentCulture();
         IsReady = true;
         return Task.CompletedTask;

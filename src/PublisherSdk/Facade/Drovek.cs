@@ -60,9 +60,11 @@ public static class Drovek
         string eventName, long eventParam1, long eventParam2, long eventParam3, string eventExtra1, string eventExtra2 = "") =>
         Sdk.Journal.Record(new { eventName, eventParam1, eventParam2, eventParam3, eventExtra1, eventExtra2 });
 
-    public static void trackSoftIncome(long amount, long total, string place) => Sdk.Journal.Record(new { amount, total, place });
+    public static void trackSoftIncome(long amount, long total, string place) =>
+        Sdk.Journal.Record(new { amount, total, place });
 
-    public static void trackSoftOutcome(long amount, long total, string place) => Sdk.Journal.Record(new { amount, total, place });
+    public static void trackSoftOutcome(long amount, long total, string place) =>
+        Sdk.Journal.Record(new { amount, total, place });
 
     public static void trackApplicationLoaded() => Sdk.Journal.Record(new { });
 

@@ -5,7 +5,7 @@ using VeltoTools.Loggers;
 
 namespace VeltoTools.DrovekTools;
 
-/// <summary>Sends the start-up log to analytics, and reports how long each service took and what kind of launch this is.</summary>
+/// <summary>Sends the start-up log to analytics, and reports each service's time and the kind of launch.</summary>
 public sealed class DrovekBootstrapLoggerExtension(ServicesTimeReportFlags servicesTimeReport) : IBootstrapLoggerExtension
 {
     private double? _engineStartTime;

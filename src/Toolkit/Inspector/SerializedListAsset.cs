@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tolvo.Inspector;
 
-/// <summary>A list of strings, such as ids, found under the name that its subclass's <see cref="FilePathAttribute"/> gives.</summary>
+/// <summary>A list of strings, found under the name that its subclass's <see cref="FilePathAttribute"/> gives.</summary>
 public abstract class SerializedListAsset : DataAsset
 {
     private const string Folder = "Resources";

@@ -27,7 +27,8 @@ public sealed class DeviceTests
         Assert.Equal(1, Clock.RealTime, 0.1);
 
         using var source = new CancellationTokenSource();
-        var (cancelled, patient) = (NetworkUtils.WaitForInternetReachableAsync(source.Token), NetworkUtils.WaitForInternetReachableAsync());
+        var cancelled = NetworkUtils.WaitForInternetReachableAsync(source.Token);
+        var patient = NetworkUtils.WaitForInternetReachableAsync();
         source.Cancel();
         Assert.ThrowsAny<OperationCanceledException>(() => engine.Await(cancelled));
 

@@ -10,7 +10,8 @@ public sealed class LoggerTests
     {
         var (broken, sound) = (new Recorder { Throws = true }, new Recorder());
 
-        LoggerUtils.Combine(broken, null, sound, sound)!.LogException(new IOException().SetLogLevel(LogLevel.Error), LogLevel.Warning);
+        var marked = new IOException().SetLogLevel(LogLevel.Error);
+        LoggerUtils.Combine(broken, null, sound, sound)!.LogException(marked, LogLevel.Warning);
         LoggerUtils.Combine(sound)!.LogException(new IOException(), LogLevel.Warning);
 
         Assert.Equal(["Error", "Warning"], sound.Heard);
@@ -49,15 +50,16 @@ public sealed class LoggerTests
     });
 
     [Theory]
-    [InlineData(BuildConfiguration.Release, false)]
-    [InlineData(BuildConfiguration.Development, true)]
-    public void TheKindOfBuildChoosesTheLoggingMode(BuildConfiguration build, bool logs) => Isolated.Run(build, logs, static (build, logs) =>
+    [InlineData(BuildConfiguration.Release)]
+    [InlineData(BuildConfiguration.Development)]
+    public void TheKindOfBuildChoosesTheLoggingMode(BuildConfiguration build) => Isolated.Run(build, static build =>
     {
         using var engine = new TestEngine();
         var modes = new BootstrapLoggerSettings { ReleaseLoggingMode = BootstrapLoggingMode.Disabled };
-        Assets.Register("GameSettings", () => new VeltoGameSettings { BuildConfiguration = build, BootstrapLoggerSettings = modes });
+        var settings = new VeltoGameSettings { BuildConfiguration = build, BootstrapLoggerSettings = modes };
+        Assets.Register(VeltoGameSettings.AssetName, () => settings);
 
-        Assert.Equal(logs, BootstrapLogger.GetInstanceOrNull() is not null);
+        Assert.Equal(build == BuildConfiguration.Development, BootstrapLogger.GetInstanceOrNull() is not null);
     });
 
     private sealed class Recorder : ILogger, IBootstrapLoggerExtension

@@ -55,7 +55,7 @@ public sealed class RemoteConfigTests
 
     [Fact]
     public void ACollectionThatCannotBeEmptiedIsTheCallersError() =>
-        Assert.Throws<NotSupportedException>(() => RemoteConfigUtils.ApplyRemoteConfig(Enumerable.Empty<int>().Where(_ => true).Append(1).Distinct(), "[1]"));
+        Assert.Throws<NotSupportedException>(() => RemoteConfigUtils.ApplyRemoteConfig("letters", "[1]"));
 
     [Fact]
     public void TheStartUpStepsRunOnThisPlatformAndSeeEachOther() => Isolated.Run(static () =>

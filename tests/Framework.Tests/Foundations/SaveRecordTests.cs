@@ -20,7 +20,8 @@ public sealed class SaveRecordTests
         Assert.False(record.SetCurrency(-1, 5, "none"));
 
         Assert.Equal(
-            [(3, 10, 10, "gift"), (3, 10, 0, null), (3, int.MaxValue, int.MaxValue - 10, "jackpot"), (0, -4, -4, "debt")], changes);
+            [(3, 10, 10, "gift"), (3, 10, 0, null), (3, int.MaxValue, int.MaxValue - 10, "jackpot"), (0, -4, -4, "debt")],
+            changes);
         var stored = """{"MuteMusic":false,"MuteSfx":false,"IsHapticEnabled":true,"_currencies":[-4,0,0,2147483647]}""";
         Assert.True(JToken.DeepEquals(JObject.Parse(stored), JObject.FromObject(record)));
     }

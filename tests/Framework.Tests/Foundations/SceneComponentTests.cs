@@ -31,7 +31,8 @@ public sealed class SceneComponentTests
         var camera = new Camera { IsOrthographic = true };
         var viewer = new NavMeshViewer { Material = Material.Unlit, NonWalkableColor = new(1, 0, 0), Offset = new(0, 0, 5) };
         engine.Add(new SceneObject { camera, new CameraFogModule { FogMode = FogMode.Enabled }, viewer });
-        engine.Spawn(new WalkSurface { Vertices = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], Indices = [0, 1, 2], Areas = [1] });
+        Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)];
+        engine.Spawn(new WalkSurface { Vertices = corners, Indices = [0, 1, 2], Areas = [1] });
         var hadFog = false;
         camera.Rendering += () => hadFog = RenderPipeline.IsFogEnabled;
 

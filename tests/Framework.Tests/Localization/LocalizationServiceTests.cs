@@ -100,7 +100,8 @@ public sealed class LocalizationServiceTests : IDisposable
 
     private LocalizationServiceConfigAsset Run(Action<ILocalizationServiceConfig>? configure = null)
     {
-        var config = new LocalizationServiceConfigAsset { LocalizationProvider = _provider, LanguageSettings = [_english, _portuguese] };
+        var config = new LocalizationServiceConfigAsset { LanguageSettings = [_english, _portuguese] };
+        config.LocalizationProvider = _provider;
         configure?.Invoke(config);
         _engine.Await(_service.RunAsync(new ServiceContainer(), config, CancellationToken.None));
         return config;

@@ -97,7 +97,8 @@ public sealed class LocalizedTextTests
         var builder = AppHost.CreateDefault().AddLocalizationServiceFallback().AddLocalizationService(config =>
         {
             config.LocalizationProvider = provider;
-            config.LanguageSettings.Add(new() { Language = "de", FontOverrides = [new FontOverride(Font.Default, Heavy, 1.25f)] });
+            var heavier = new FontOverride(Font.Default, Heavy, 1.25f);
+            config.LanguageSettings.Add(new() { Language = "de", FontOverrides = [heavier] });
         });
         engine.Await(builder.Build().RunAsync());
     }

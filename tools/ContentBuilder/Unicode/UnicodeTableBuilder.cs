@@ -11,7 +11,7 @@ internal static class UnicodeTableBuilder
     {
         var source = Environment.GetEnvironmentVariable("UNICODE_DATA") ?? DebianSource;
         if (!File.Exists(source))
-            throw new FileNotFoundException("Install the package unicode-data, or set UNICODE_DATA to a UnicodeData.txt.", source);
+            throw new FileNotFoundException("Install unicode-data, or set UNICODE_DATA to a UnicodeData.txt.", source);
 
         // Large blocks, such as the ideographs, are listed by their two ends only. None of them runs from right to left.
         var records = File.ReadLines(source)

@@ -3,7 +3,7 @@ using Tolvo.Extensions;
 
 namespace VeltoTools;
 
-/// <summary>Fits its camera to the screen: one narrower than the reference sees the same width, one wider the same height.</summary>
+/// <summary>Fits its camera to the screen: one narrower than the reference keeps the width, a wider one the height.</summary>
 public sealed class GameCamera : Singleton<GameCamera>
 {
     private Vector2 _fittedScreen;
@@ -42,7 +42,8 @@ public sealed class GameCamera : Singleton<GameCamera>
 
     public static float CalculateHorizontalFov(float vFov, float aspect) => Widen(vFov, aspect);
 
-    public float CalculateOrthographicSize(float baseSize) => MathF.Min(baseSize, ReferenceScreenAspect * baseSize / ScreenAspect);
+    public float CalculateOrthographicSize(float baseSize) =>
+        MathF.Min(baseSize, ReferenceScreenAspect * baseSize / ScreenAspect);
 
     /// <summary>Keeps the horizontal angle, unless the screen is wider than the reference.</summary>
     public void ApplyFov()

@@ -5,7 +5,7 @@ public abstract class ComponentModule<T> : Component where T : Component
 {
     private T? _mainComponent;
 
-    /// <summary>The bound component: the one authored, else the sibling. Null before the first enabling, or without one.</summary>
+    /// <summary>The bound component: the one authored, else the sibling. Null until the module is first enabled.</summary>
     [Authored]
     public T MainComponent
     {

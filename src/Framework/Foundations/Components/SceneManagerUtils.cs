@@ -24,5 +24,6 @@ public static class SceneManagerUtils
         }
     }
 
-    private static InvalidOperationException Failure(string name, Exception? cause) => new($"Failed to load scene '{name}'", cause);
+    private static InvalidOperationException Failure(string name, Exception? cause) =>
+        new($"Failed to load scene '{name}'", cause);
 }

@@ -10,7 +10,7 @@ public static class TargetFrameRateUtils
 
     public static int GetRefreshRate(DisplayMode resolution) => (int)MathF.Round(resolution.RefreshRate);
 
-    /// <summary>The display rate nearest to the value, the lower of two equally near; twice the value or more is too far.</summary>
+    /// <summary>The display rate nearest to the value, the lower in a tie; twice the value or more is too far.</summary>
     public static int GetNearestFrameRate(int value) => Rates
         .Where(rate => Math.Abs(rate - value) < value)
         .DefaultIfEmpty(FallbackRate)

@@ -7,9 +7,10 @@ namespace VeltoTools;
 /// <summary>Writes a JSON text onto an existing object: nested objects are updated in place, collections replaced.</summary>
 public static class RemoteConfigUtils
 {
-    private static readonly JsonSerializerSettings Settings = new() { ContractResolver = new RemoteConfigRuntimeContractResolver() };
+    private static readonly JsonSerializerSettings Settings =
+        new() { ContractResolver = new RemoteConfigRuntimeContractResolver() };
 
-    /// <summary>Applies a text. A fault in it is logged, and the members written before the fault keep their new values.</summary>
+    /// <summary>Applies a text. A fault in it is logged, and the members written before it keep their new values.</summary>
     /// <exception cref="NotSupportedException">The target is a collection that cannot be emptied.</exception>
     public static void ApplyRemoteConfig(object target, string? json)
     {

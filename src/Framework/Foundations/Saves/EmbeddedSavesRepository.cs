@@ -3,7 +3,7 @@ using System.Globalization;
 namespace VeltoTools;
 
 /// <summary>The index of the prepared saves that ship for the developer console, by collection.</summary>
-/// <remarks>Each record of the file is a line with the collection's name, a line with a count, and that many save names.</remarks>
+/// <remarks>In the file, each collection is a line with its name, a line with a count, and that many save names.</remarks>
 public static class EmbeddedSavesRepository
 {
     private const string Folder = "Saves";

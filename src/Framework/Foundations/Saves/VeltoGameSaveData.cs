@@ -68,7 +68,7 @@ public class VeltoGameSaveData : IAfterLoadedHandler, IBeforeSaveHandler
         return true;
     }
 
-    /// <summary>Deletes the stored record and quits. The record stays readable for the quit hooks, but is not saved again.</summary>
+    /// <summary>Deletes the stored record and quits. Quit hooks can still read the record, but not save it.</summary>
     public static void DeleteAndCloseApplication()
     {
         if (DataProvider is null)

@@ -12,5 +12,6 @@ public sealed class BootstrapLoggerSettings
 
     public BootstrapLoggingMode ReleaseLoggingMode { get; init; } = BootstrapLoggingMode.Summary;
 
-    public BootstrapLoggingMode LoggingMode => VeltoGameSettings.Instance.IsDevelopmentBuild ? DevLoggingMode : ReleaseLoggingMode;
+    public BootstrapLoggingMode LoggingMode =>
+        VeltoGameSettings.Instance.IsDevelopmentBuild ? DevLoggingMode : ReleaseLoggingMode;
 }

@@ -33,6 +33,11 @@ public class VeltoGameSettings : DataAsset
     }
 
     public virtual void Reset() => ResetDeveloperBuildSettings();
+
+    /// <summary>Tells an authoring tool that the asset needs saving; does nothing in the running game.</summary>
+    public void MarkChangedSafety()
+    {
+    }
 }
 
 /// <summary>Gives a game's settings class an accessor of its own type.</summary>

@@ -1,6 +1,6 @@
 namespace VeltoTools;
 
-/// <summary>One data asset held as an abstraction. The first fetch decides what it is; a fetch as another type gives null.</summary>
+/// <summary>One data asset held as an abstraction. The first fetch decides; a fetch as another type gives null.</summary>
 public abstract class PolymorphicAssetSingleton<TAbstraction> : DataAsset where TAbstraction : class
 {
     private static readonly SingletonSlot<TAbstraction> Slot = new();
@@ -15,7 +15,8 @@ public abstract class PolymorphicAssetSingleton<TAbstraction> : DataAsset where 
         allowNull);
 
     public static TImplementation? GetInstanceFromResources<TImplementation>(string resourcesPath, bool allowNull)
-        where TImplementation : DataAsset, TAbstraction => Slot.Fetch(() => Assets.Find<TImplementation>(resourcesPath), allowNull);
+        where TImplementation : DataAsset, TAbstraction =>
+        Slot.Fetch(() => Assets.Find<TImplementation>(resourcesPath), allowNull);
 
     public static TImplementation? GetInstanceFromServiceContainer<TImplementation>(bool allowNull)
         where TImplementation : DataAsset, TAbstraction => Slot.FetchService<TImplementation>(allowNull);

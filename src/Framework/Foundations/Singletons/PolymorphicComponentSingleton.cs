@@ -1,6 +1,6 @@
 namespace VeltoTools;
 
-/// <summary>One component held as an abstraction. The first fetch decides what it is; a fetch as another type gives null.</summary>
+/// <summary>One component held as an abstraction. The first fetch decides; a fetch as another type gives null.</summary>
 public abstract class PolymorphicComponentSingleton<TAbstraction> : Component where TAbstraction : class
 {
     private static readonly SingletonSlot<TAbstraction> Slot = new();

@@ -36,7 +36,8 @@ public sealed class LocalizationService : ILocalizationService
 
     public IReadOnlyCollection<CultureInfo> SupportedCultures => _provider.SupportedCultures;
 
-    private static CultureInfo AmbientCulture => CultureInfo.DefaultThreadCurrentCulture ?? Runtime.Current.Platform.Machine.Culture;
+    private static CultureInfo AmbientCulture =>
+        CultureInfo.DefaultThreadCurrentCulture ?? Runtime.Current.Platform.Machine.Culture;
 
     /// <summary>Finds and starts the provider, settles the starting culture and raises <see cref="Ready"/>.</summary>
     public async Task RunAsync(IServiceProvider services, ILocalizationServiceConfig? config, CancellationToken cancellationToken)

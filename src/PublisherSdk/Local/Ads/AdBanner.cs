@@ -17,7 +17,10 @@ internal static class AdBanner
             {
                 Words(texts["ad_placeholder_key"], 28, QuietInk),
             },
-            new UiObject("Message", Place.Fill(left: 150, right: 40, top: 50, bottom: 22)) { Words(texts["ad_banner_key"], 40, Ink) },
+            new UiObject("Message", Place.Fill(left: 150, right: 40, top: 50, bottom: 22))
+            {
+                Words(texts["ad_banner_key"], 40, Ink),
+            },
         });
         return overlay;
     }

@@ -10,7 +10,8 @@ internal static class AdLook
     public static readonly Color QuietInk = Color.Hex(0x9A6A48);
 
     /// <summary>A canvas over the whole window.</summary>
-    public static UiObject Overlay(string name, int order) => new(name) { new Canvas { SortingOrder = order }, new ScreenScaler() };
+    public static UiObject Overlay(string name, int order) =>
+        new(name) { new Canvas { SortingOrder = order }, new ScreenScaler() };
 
     public static Image Picture(string sprite, Color? color = null) =>
         new() { Sprite = Sprite.Load(sprite), Color = color ?? Color.White };

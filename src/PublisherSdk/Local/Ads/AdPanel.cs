@@ -31,7 +31,9 @@ internal sealed class AdPanel
     {
         _isRewarded = kind == AdKind.Rewarded;
         _texts = texts;
-        var (ribbon, line, sky) = _isRewarded ? ("ui/ribbon_violet", 0x4E2F8Au, 0xC9A4FAu) : ("ui/ribbon_teal", 0x1C6468u, 0x8BE5D3u);
+        var (ribbon, line, sky) = _isRewarded
+            ? ("ui/ribbon_violet", 0x4E2F8Au, 0xC9A4FAu)
+            : ("ui/ribbon_teal", 0x1C6468u, 0x8BE5D3u);
         var title = texts[_isRewarded ? "ad_rewarded_title_key" : "ad_title_key"];
         var message = texts[_isRewarded ? "ad_stay_for_reward_key" : "ad_nothing_to_sell_key"];
 

@@ -23,7 +23,8 @@ internal sealed class LocalAds
 
     public bool IsRewardedAvailable => _running is null && !Lifecycle.IsQuitRequested;
 
-    public bool IsInterstitialAvailable(int inSeconds) => IsRewardedAvailable && Clock.RealTime + inSeconds >= _nextInterstitialAt;
+    public bool IsInterstitialAvailable(int inSeconds) =>
+        IsRewardedAvailable && Clock.RealTime + inSeconds >= _nextInterstitialAt;
 
     public bool ShowInterstitial(string place, Action? onClose, int countdown)
     {

@@ -7,7 +7,7 @@ public static class BidirectionalTextUtils
 {
     private static readonly UnicodeTable Table = new();
 
-    /// <summary>Mirrors a line, keeping each left-to-right run (spaces and digits included) and surrogate pair in order.</summary>
+    /// <summary>Mirrors a line, keeping each left-to-right run (spaces and digits too) and surrogate pair in order.</summary>
     public static string ConvertToLtr(string text) => string.Create(text.Length, text, static (mirrored, source) =>
     {
         for (var start = 0; start < source.Length;)

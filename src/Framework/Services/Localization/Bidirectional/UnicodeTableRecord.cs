@@ -5,7 +5,8 @@ namespace VeltoTools.Localization;
 /// <summary>A code point and its direction: five bytes of the table's file.</summary>
 public readonly record struct UnicodeTableRecord(int Code, BidirectionalCategory BidirectionalCategory)
 {
-    public static UnicodeTableRecord Read(BinaryReader reader) => new(reader.ReadInt32(), (BidirectionalCategory)reader.ReadByte());
+    public static UnicodeTableRecord Read(BinaryReader reader) =>
+        new(reader.ReadInt32(), (BidirectionalCategory)reader.ReadByte());
 
     /// <summary>Reads one line of the Unicode Character Database's UnicodeData file.</summary>
     public static UnicodeTableRecord Parse(string line)

@@ -179,7 +179,8 @@ public abstract class LocalizedTextModuleBase : ComponentModule<Label>
         if (_customText is not null)
         {
             var culture = _customTextCulture ?? Service.CurrentCulture;
-            return (_customText, culture, Service.IsEnabled ? Service.GetLanguageSettings(culture) : Service.CurrentLanguageSettings);
+            var settings = Service.IsEnabled ? Service.GetLanguageSettings(culture) : Service.CurrentLanguageSettings;
+            return (_customText, culture, settings);
         }
 
         if (!Service.IsEnabled || !HasKey)

@@ -18,18 +18,14 @@ internal static class SdkEngine
         /// <summary>Clicks the middle of a named object and lets a closing panel fade.</summary>
         public void ClickOn(string name)
         {
-            var rect = Scenes.FindAll<UiRect>().Single(each => each.Name == name);
-            var point = rect.LocalToScreen(rect.Rect.Center);
-            engine.Platform.Send(new PlatformEvent(PlatformEventKind.MouseDown) { Position = point });
-            engine.Platform.Send(new PlatformEvent(PlatformEventKind.MouseUp) { Position = point });
+            engine.Click(name);
             engine.RunFor(0.3);
         }
 
         /// <summary>Presses Escape and lets a closing panel fade.</summary>
         public void GoBack()
         {
-            engine.Platform.Send(new PlatformEvent(PlatformEventKind.KeyDown) { Key = Key.Escape });
-            engine.Platform.Send(new PlatformEvent(PlatformEventKind.KeyUp) { Key = Key.Escape });
+            engine.Press(Key.Escape);
             engine.RunFor(0.3);
         }
 

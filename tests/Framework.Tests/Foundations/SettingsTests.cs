@@ -27,6 +27,7 @@ public sealed class SettingsTests
 
         Assert.True(VeltoGameSettings.NullableInstance!.IsDevelopmentBuild);
         Assert.Null(Settings.NullableInstance);
+        Assert.NotNull(BuildInfo.Version);
     }
 
     [Theory]

@@ -24,7 +24,7 @@ uniform vec3 _FillColor;
 uniform vec3 _SkyColor;
 uniform vec3 _GroundColor;
 uniform vec4 _FogColor;
-uniform vec2 _FogRange;
+uniform vec4 _FogRamp; // The plane function that is 0 where fog begins and 1 where it is complete.
 uniform float _ShadowTexel;
 uniform float _Occlusion;
 
@@ -40,9 +40,7 @@ void main()
     gl_Position = _ToClip * vec4(aPosition, 1.0);
     vec3 position = (_ToWorld * vec4(aPosition, 1.0)).xyz;
     vec3 normal = normalize(mat3(_NormalToWorld) * aNormal);
-    vec3 toEye = _Eye.xyz - position * _Eye.w;
-    float distance = length(toEye);
-    toEye /= distance;
+    vec3 toEye = normalize(_Eye.xyz - position * _Eye.w);
 
     vec4 surface = mix(aColor, vec4(1.0), _Clay) * _Color;
     vec3 albedo = surface.rgb * surface.rgb;
@@ -67,7 +65,7 @@ void main()
     if (_SoftEdge > 0.0)
         surface.a *= pow(abs(dot(normal, toEye)), _SoftEdge);
 
-    float fog = clamp((distance - _FogRange.x) * _FogRange.y, 0.0, 1.0) * _FogColor.a;
+    float fog = clamp(dot(vec4(position, 1.0), _FogRamp), 0.0, 1.0) * _FogColor.a;
     vShaded = vec4(mix(shaded, _FogColor.rgb * _FogColor.rgb, fog), surface.a);
     vKeyed = key * (1.0 - fog);
 #ifdef TEXTURED

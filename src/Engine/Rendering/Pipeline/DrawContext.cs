@@ -151,7 +151,8 @@ public sealed class DrawContext
         _values.Set(Uniforms.SkyColor, lights.SkyColor);
         _values.Set(Uniforms.GroundColor, lights.GroundColor);
         _values.Set(Uniforms.FogColor, hasFog ? lights.FogColor : default);
-        _values.Set(Uniforms.FogRange, new Vector2(lights.FogStart, 1 / MathF.Max(lights.FogEnd - lights.FogStart, 0.001f)));
+        var fogStart = Vector3.Dot(Camera?.Transform.Position ?? default, Forward) + lights.FogStart;
+        _values.Set(Uniforms.FogRamp, new Vector4(Forward, -fogStart) / MathF.Max(lights.FogEnd - lights.FogStart, 0.001f));
     }
 
     private void Place(in Matrix4x4 toWorld, float opacity, Texture? texture, Texture? second)

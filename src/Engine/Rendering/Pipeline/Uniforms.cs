@@ -19,7 +19,7 @@ internal static class Uniforms
     public static readonly ShaderProperty SkyColor = "_SkyColor";
     public static readonly ShaderProperty GroundColor = "_GroundColor";
     public static readonly ShaderProperty FogColor = "_FogColor";
-    public static readonly ShaderProperty FogRange = "_FogRange";
+    public static readonly ShaderProperty FogRamp = "_FogRamp";
     public static readonly ShaderProperty ShadowMap = "_ShadowMap";
     public static readonly ShaderProperty ShadowTexel = "_ShadowTexel";
     public static readonly ShaderProperty ShadowSpread = "_ShadowSpread";

@@ -1,0 +1,42 @@
+using Engine.Rendering;
+
+namespace Engine.Desktop.Tests;
+
+/// <summary>A tiny game: it hums, prints what happens to it, and puts a red square on blue wherever it is clicked.</summary>
+internal sealed class Specimen : Component
+{
+    public const float Hum = 0.25f;
+
+    private readonly FlatMesh _square = new();
+
+    public static int Main(string[] arguments) => DesktopApp.Run(
+        new DesktopOptions(nameof(Specimen)) { DataFolder = arguments[0], WindowSize = (180, 320) },
+        () => SceneObject.Create(nameof(Specimen)).Add<Specimen>());
+
+    protected override void OnStarted()
+    {
+        Owner.Add(new Camera { Backdrop = new Backdrop(new Color(0, 0, 1)) });
+        RenderPipeline.DrawingInterface += context =>
+        {
+            if (context.Camera is null)
+                context.Draw(_square, _square.Whole, Matrix4x4.Identity, null);
+        };
+        Runtime.Current.Platform.Audio?.Start(samples => samples.Fill(Hum));
+        Runtime.Current.Platform.Clipboard = "pâté";
+        Console.WriteLine($"started, clipboard {Runtime.Current.Platform.Clipboard}");
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var happened in Runtime.Current.Events)
+        {
+            Console.WriteLine($"{happened.Kind} {happened.Key} {happened.Wheel.Y} {happened.Text}");
+            if (happened.Kind == PlatformEventKind.MouseDown)
+                _square.SetQuad(happened.Position - new Vector2(4), happened.Position + new Vector2(4), default, new Color(1, 0, 0));
+        }
+    }
+
+    protected override void OnQuitting() => Console.WriteLine("quitting");
+
+    protected override void OnDestroyed() => Console.WriteLine("destroyed");
+}

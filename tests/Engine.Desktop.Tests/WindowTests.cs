@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly VirtualDisplay _display = new();
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _data.Dispose();
+    }
+
+    [Fact]
+    public void A_click_lands_under_the_pointer_also_between_the_bars_of_a_wide_window()
+    {
+        using var game = Start();
+        var window = _display.AwaitWindow(nameof(Specimen));
+        _display.AwaitColor(40, 60, Blue);
+
+        _display.Do("mousemove 40 60 click 1");
+        _display.AwaitColor(40, 60, Red);
+
+        _display.Do($"windowsize --sync {window} 870 480");
+        _display.AwaitColor(565, 475, Blue);
+        _display.Do("mousemove 500 400 click 1");
+        _display.AwaitColor(500, 400, Red);
+        Assert.Equal([false, true, true, false], new[] { 298, 301, 568, 571 }.Select(x => _display.ColorAt(x, 100) == Blue));
+    }
+
+    [Fact]
+    public void Keys_text_wheel_and_hiding_arrive_as_events()
+    {
+        using var game = Start();
+        var window = _display.AwaitWindow(nameof(Specimen));
+        game.AwaitLine("started, clipboard pâté");
+
+        _display.Do("mousemove 40 60 click 4 key Escape key KP_Add key q");
+        Array.ForEach(["Wheel None 1", "KeyDown Escape", "KeyUp Plus", "TextTyped None 0 q"], game.AwaitLine);
+
+        _display.Do($"windowunmap --sync {window}");
+        ChildProgram.WaitUntil(() => game.Lines.LastOrDefault(IsPauseChange)?.StartsWith("Paused") == true);
+        _display.Do($"windowmap --sync {window} windowfocus {window}");
+        ChildProgram.WaitUntil(() => game.Lines.Last(IsPauseChange).StartsWith("Resumed"));
+        _display.AwaitColor(40, 60, Blue);
+
+        static bool IsPauseChange(string line) => line.StartsWith("Paused") || line.StartsWith("Resumed");
+    }
+
+    [Fact]
+    public void A_second_start_is_turned_away_and_a_signal_quits_in_order()
+    {
+        using var game = Start();
+        game.AwaitLine("started");
+
+        using var second = Start();
+        Assert.Equal(1, second.AwaitExit());
+        Assert.Contains("already running", Assert.Single(second.Lines));
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(["quitting", "destroyed"], game.Lines.TakeLast(2));
+        Assert.Contains("Specimen on", File.ReadAllText(_data["player.log"]));
+    }
+
+    [Fact]
+    public void Samples_reach_the_sound_card()
+    {
+        var recording = _data["sound.raw"];
+        using var game = Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        game.AwaitLine("started");
+        var silence = new FileInfo(recording).Length;
+        ChildProgram.WaitUntil(() => new FileInfo(recording).Length > silence + 100_000);
+        game.Terminate();
+
+        Assert.Contains(Specimen.Hum, MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray());
+    }
+
+    [Fact]
+    public void Without_sound_or_a_writable_folder_the_game_says_so_and_plays()
+    {
+        File.WriteAllText(_data["file"], "");
+        using var silent = Start(("SDL_AUDIO_DRIVER", "absent"));
+        using var homeless = new ChildProgram("Engine.Desktop.Tests", _display, [_data["file/folder"]]);
+
+        silent.AwaitLine("started");
+        homeless.AwaitLine("started");
+
+        Assert.Equal([0, 0], [silent.Terminate(), homeless.Terminate()]);
+        Assert.Contains("no sound device", File.ReadAllText(_data["player.log"]));
+        Assert.Contains(homeless.Lines, line => line.Contains("cannot be written to"));
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void Bad_surroundings_end_the_start_with_one_sentence(string variable, string value, string expected)
+    {
+        using var game = Start((variable, value));
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains(expected, Assert.Single(game.Lines));
+    }
+
+    private ChildProgram Start(params (string, string)[] variables) => new("Engine.Desktop.Tests", _display, [_data.Path], variables);
+}

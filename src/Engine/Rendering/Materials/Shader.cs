@@ -18,6 +18,8 @@ public sealed partial record Shader
 
     internal static Shader Depth { get; } = new("Depth");
 
+    internal static Shader SmoothEdges { get; } = new("SmoothEdges");
+
     internal static Shader Interface { get; } = new("Interface/Standard");
 
     /// <summary>The file's path below the shader folder, without its ending.</summary>

@@ -8,6 +8,7 @@ public sealed class DrawContext
     private Matrix4x4 _worldToClip;
     private ShaderFeatures _shadowFeatures;
     private bool _isDepthStale;
+    private bool _marksSolids;
 
     internal DrawContext(IGraphicsDevice device) => _device = device;
 
@@ -22,6 +23,9 @@ public sealed class DrawContext
     public StencilState Stencil { get; set; }
 
     internal int DrawCount { get; set; }
+
+    /// <summary>The target whose alpha tells the edge smoothing where the solid meshes are.</summary>
+    internal RenderTarget? MarkedTarget { get; set; }
 
     internal Quaternion Rotation { get; private set; }
 
@@ -71,7 +75,7 @@ public sealed class DrawContext
         _worldToClip = camera is null
             ? Projections.Box(new Vector3(0, 0, -OverlayDepth), new Vector3(TargetSize, OverlayDepth))
             : camera.View * camera.Projection;
-        _isDepthStale = false;
+        (_isDepthStale, _marksSolids) = (false, target == MarkedTarget);
         _values.Set(Uniforms.ScreenSize, TargetSize);
         _values.Set(Uniforms.Eye, camera is { IsOrthographic: false } ? new(camera.Transform.Position, 1) : new Vector4(-Forward, 0));
     }
@@ -106,10 +110,10 @@ public sealed class DrawContext
             renderer.Draw(layer, this, opacity);
     }
 
-    internal void PlaceSurface(MeshRenderer renderer, float opacity)
+    internal void PlaceSurface(MeshRenderer renderer, DrawLayer layer, float opacity)
     {
         var toWorld = renderer.Transform.LocalToWorld;
-        Place(toWorld, opacity, null, null);
+        Place(toWorld, _marksSolids && layer == DrawLayer.Solid ? 0 : opacity, null, null);
         Matrix4x4.Invert(toWorld, out var toLocal);
         _values.Set(Uniforms.ToWorld, toWorld);
         _values.Set(Uniforms.NormalToWorld, Matrix4x4.Transpose(toLocal));

@@ -10,10 +10,11 @@ internal sealed class Painter
     private readonly FlatMesh _screen = new();
     private readonly Material _backdrop = new(Shader.Backdrop);
     private readonly Material _copy = new(Shader.Copy);
+    private readonly Material _smoothEdges = new(Shader.SmoothEdges);
     private readonly List<Camera> _cameras = [];
     private readonly DrawQueue _solid = new(DrawLayer.Solid);
     private readonly DrawQueue _seeThrough = new(DrawLayer.SeeThrough);
-    private RenderTarget? _frame;
+    private readonly ScreenBuffers _buffers = new();
 
     public Painter(RenderWorld world, IGraphicsDevice device)
     {
@@ -28,7 +29,8 @@ internal sealed class Painter
     public RenderTarget DrawFrame()
     {
         _context.DrawCount = 0;
-        var frame = PrepareFrame();
+        var (frame, smoothed) = (_buffers.Drawn, _buffers.Smoothed);
+        _context.MarkedTarget = smoothed is null ? null : frame;
         UpdateShadows();
         SortCameras();
         if (_cameras.Find(static camera => camera.Target is null)?.Backdrop is null)
@@ -42,8 +44,11 @@ internal sealed class Painter
 
         _context.Begin(frame, null);
         DrawInterface();
-        _device.Present(frame);
-        return frame;
+        if (smoothed is not null)
+            Blit(frame, smoothed, _smoothEdges, 0);
+
+        _device.Present(smoothed ?? frame);
+        return smoothed ?? frame;
     }
 
     /// <summary>Draws one camera outside the frame's own drawing.</summary>
@@ -60,18 +65,6 @@ internal sealed class Painter
 
         _context.Begin(destination, null);
         _context.Cover(_screen, material ?? _copy, pass, source);
-    }
-
-    private RenderTarget PrepareFrame()
-    {
-        var wanted = (RenderWorld.ScreenArea.Width, RenderWorld.ScreenArea.Height, Samples: Math.Max(Quality.AntiAliasing, 1));
-        if (_frame is null || (_frame.Width, _frame.Height, _frame.Samples) != wanted)
-        {
-            _frame?.DestroyNow();
-            _frame = new RenderTarget(wanted.Width, wanted.Height, hasDepth: true, wanted.Samples) { Name = "Screen" };
-        }
-
-        return _frame;
     }
 
     private void UpdateShadows() =>

@@ -3,7 +3,10 @@ namespace Engine.Rendering;
 /// <summary>The settings that trade looks for speed. Each takes effect with the next frame.</summary>
 public static class Quality
 {
-    /// <summary>Samples for each pixel of the screen, or 0 for no anti-aliasing.</summary>
+    /// <summary>The level of anti-aliasing that smooths the edges of meshes in the finished picture, at little cost.</summary>
+    public const int SmoothedEdges = 2;
+
+    /// <summary>0 for none, <see cref="SmoothedEdges"/>, or above that the number of samples for each pixel of the screen.</summary>
     public static int AntiAliasing
     {
         get => RenderWorld.Current.AntiAliasing;

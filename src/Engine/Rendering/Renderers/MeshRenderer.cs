@@ -61,7 +61,7 @@ public sealed class MeshRenderer : Renderer
     internal override void Draw(DrawLayer layer, DrawContext context, float opacity)
     {
         opacity *= Presence(context);
-        context.PlaceSurface(this, opacity);
+        context.PlaceSurface(this, layer, opacity);
 
         // A fading solid first lays down its depth, so that only its nearest surface shows.
         for (var section = 0; opacity < 1 && section < SectionCount; section++)

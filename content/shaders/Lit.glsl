@@ -3,8 +3,9 @@
 // Squaring and the square root stand in for the sRGB curve.
 #include "Include/Common.glsl"
 
-varying vec4 vShaded;
-varying vec3 vKeyed;
+// Without `centroid`, multisampling would carry the light beyond the edge of a thin triangle, and sparkle.
+centroid varying vec4 vShaded;
+centroid varying vec3 vKeyed;
 #ifdef TEXTURED
 varying vec2 vUv;
 #endif
@@ -33,7 +34,6 @@ uniform vec4 _Emission;
 uniform float _Gloss;
 uniform float _Clay;
 uniform float _IgnoresLight;
-uniform float _SoftEdge;
 
 void main()
 {
@@ -62,8 +62,6 @@ void main()
 
     shaded = mix(shaded, albedo, _IgnoresLight);
     key *= 1.0 - _IgnoresLight;
-    if (_SoftEdge > 0.0)
-        surface.a *= pow(abs(dot(normal, toEye)), _SoftEdge);
 
     float fog = clamp(dot(vec4(position, 1.0), _FogRamp), 0.0, 1.0) * _FogColor.a;
     vShaded = vec4(mix(shaded, _FogColor.rgb * _FogColor.rgb, fog), surface.a);
@@ -101,7 +99,6 @@ float sunlight()
 
 void main()
 {
-    // Multisampling evaluates edge pixels outside their triangle, where the light can come out negative.
     vec4 color = vec4(sqrt(max(vShaded.rgb + vKeyed * sunlight(), 0.0)), vShaded.a * _Opacity);
 #ifdef TEXTURED
     color *= sampleTexture(_MainTexture, vUv);

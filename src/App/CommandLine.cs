@@ -11,7 +11,7 @@ internal static class CommandLine
     private const int ShortestSide = 90;
     private const int LongestSide = 8192;
 
-    /// <summary>Plays with the given options, or answers <c>--help</c>, <c>--version</c> or a mistake. Gives the exit code.</summary>
+    /// <summary>Plays with the given options, or answers <c>--help</c>, <c>--version</c> or a mistake.</summary>
     public static int Run(string[] arguments, Func<DesktopOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -27,8 +27,11 @@ internal static class CommandLine
             CustomParser = ParseSize,
         };
         var command = new RootCommand("Put every piece back in its place.") { dataFolder, size };
-        command.SetAction(parsed =>
-            play(new DesktopOptions("Doreruvavi") { DataFolder = parsed.GetValue(dataFolder), WindowSize = parsed.GetValue(size) }));
+        command.SetAction(parsed => play(new DesktopOptions("Doreruvavi")
+        {
+            DataFolder = parsed.GetValue(dataFolder),
+            WindowSize = parsed.GetValue(size),
+        }));
 
         // The game answers signals itself, so that it can save first.
         return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
@@ -53,5 +56,7 @@ internal static class CommandLine
     }
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide
+            ? side
+            : null;
 }

@@ -26,6 +26,10 @@ public static class DesktopApp
             if (platform.Audio is null)
                 Log.Info("There is no sound device, so the game is silent.");
 
+            // Multisampling doubles the frame time of a software renderer.
+            if (RenderPipeline.Facts.IsSoftware)
+                Quality.AntiAliasing = Quality.SmoothedEdges;
+
             start();
             RunFrames(runtime, platform);
             return 0;

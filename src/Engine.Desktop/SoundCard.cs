@@ -52,7 +52,7 @@ internal sealed unsafe class SoundCard : IAudioOutput, IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint self, SDL_AudioStream* stream, int wantedBytes, int totalBytes) =>
-        Log.Guard((Card: GCHandle<SoundCard>.FromIntPtr(self).Target, wantedBytes), static call => call.Card.Put(call.wantedBytes));
+        Log.Guard((self, wantedBytes), static call => GCHandle<SoundCard>.FromIntPtr(call.self).Target.Put(call.wantedBytes));
 
     private void Put(int wantedBytes)
     {

@@ -31,8 +31,9 @@ internal sealed class Specimen : Component
         foreach (var happened in Runtime.Current.Events)
         {
             Console.WriteLine($"{happened.Kind} {happened.Key} {happened.Wheel.Y} {happened.Text}");
+            var area = Rect.Around(happened.Position, new Vector2(8));
             if (happened.Kind == PlatformEventKind.MouseDown)
-                _square.SetQuad(happened.Position - new Vector2(4), happened.Position + new Vector2(4), default, new Color(1, 0, 0));
+                _square.SetQuad(area.Min, area.Max, default, new Color(1, 0, 0));
         }
     }
 

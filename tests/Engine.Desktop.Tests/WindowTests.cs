@@ -106,5 +106,6 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(expected, Assert.Single(game.Lines));
     }
 
-    private ChildProgram Start(params (string, string)[] variables) => new("Engine.Desktop.Tests", _display, [_data.Path], variables);
+    private ChildProgram Start(params (string, string)[] variables) =>
+        new("Engine.Desktop.Tests", _display, [_data.Path], variables);
 }

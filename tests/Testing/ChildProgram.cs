@@ -13,7 +13,8 @@ public sealed class ChildProgram : IDisposable
     private readonly Process _process;
 
     /// <param name="display">Where its window opens; without one it finds no display at all.</param>
-    public ChildProgram(string assembly, VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] variables)
+    public ChildProgram(
+        string assembly, VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] variables)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments])
         {

@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Testing;
 
-/// <summary>A <see cref="TestEngine"/> with a real graphics device and no display. Only the frames that are looked at are drawn.</summary>
+/// <summary>A <see cref="TestEngine"/> with a real graphics device and no display. It draws only when asked.</summary>
 public class DrawingEngine : TestEngine
 {
     private readonly OffscreenGraphics _graphics;

@@ -10,8 +10,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder.Path];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder.Path];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd())}";
     }
 
@@ -39,7 +41,7 @@ public sealed class VirtualDisplay : IDisposable
     public Color ColorAt(int x, int y)
     {
         // The server keeps its screen as an X window dump: a header, a colour table and then BGRX pixels.
-        using var dump = new BinaryReader(File.Open(_folder["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var dump = new BinaryReader(new DiskFileSystem().OpenRead(_folder["Xvfb_screen0"]));
         var header = Enumerable.Range(0, 20).Select(_ => System.Net.IPAddress.NetworkToHostOrder(dump.ReadInt32())).ToArray();
         var (headerBytes, rowBytes, tableEntries) = (header[0], header[12], header[19]);
         dump.BaseStream.Position = headerBytes + tableEntries * 12 + y * rowBytes + x * 4;

@@ -10,6 +10,7 @@ layout(location = 3) in vec3 aNormal;
 layout(location = 4) in float aOcclusion;
 layout(location = 5) in vec4 aExtra;
 uniform mat4 _ToClip;
+invariant gl_Position;
 #else
 #define varying in
 out vec4 fragment;

@@ -109,7 +109,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             texture = Texture.White;
 
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        var copy = texture is RenderTarget target ? CopyOf(target) : Own<GlTexture>(texture) ?? Adopt(texture, new GlTexture(this));
+        var copy = texture is RenderTarget target
+            ? CopyOf(target)
+            : Own<GlTexture>(texture) ?? Adopt(texture, new GlTexture(this));
         copy.Bind(texture);
     }
 
@@ -149,7 +151,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private GlTarget CopyOf(RenderTarget target) => Own<GlTarget>(target) ?? Adopt(target, new GlTarget(this, target));
 
     // A shared resource can outlive the device that last drew it.
-    private T? Own<T>(GraphicsResource resource) where T : GlObject => resource.DeviceCopy is T copy && copy.Device == this ? copy : null;
+    private T? Own<T>(GraphicsResource resource) where T : GlObject =>
+        resource.DeviceCopy is T copy && copy.Device == this ? copy : null;
 
     private static T Adopt<T>(GraphicsResource resource, T copy) where T : GlObject
     {

@@ -59,14 +59,14 @@ internal sealed unsafe class GlGeometry : GlObject
     {
         Describe<TVertex>(0, 3, nameof(Vertex.Position));
         Describe<TVertex>(1, 2, nameof(Vertex.Uv));
-        Describe<TVertex>(2, 4, nameof(Vertex.Color), VertexAttribPointerType.UnsignedByte);
+        Describe<TVertex>(2, 4, nameof(Vertex.Color), isBytes: true);
     }
 
-    private void Describe<TVertex>(uint location, int size, string field, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private void Describe<TVertex>(uint location, int size, string field, bool isBytes = false)
         where TVertex : unmanaged
     {
         _gl.EnableVertexAttribArray(location);
-        var isNormalized = type != VertexAttribPointerType.Float;
-        _gl.VertexAttribPointer(location, size, type, isNormalized, (uint)sizeof(TVertex), (void*)Marshal.OffsetOf<TVertex>(field));
+        var type = isBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+        _gl.VertexAttribPointer(location, size, type, isBytes, (uint)sizeof(TVertex), (void*)Marshal.OffsetOf<TVertex>(field));
     }
 }

@@ -30,15 +30,15 @@ internal sealed class GlTarget : GlTexture
         else
         {
             AttachTexture(FramebufferAttachment.ColorAttachment0);
-            var samples = Math.Min(target.Samples, Gl.GetInteger((GetPName)GLEnum.MaxSamples));
-            if (samples > 1)
+            var samples = target.Samples > 1 ? Math.Min(target.Samples, Gl.GetInteger((GetPName)GLEnum.MaxSamples)) : 0;
+            if (samples > 0)
             {
                 Framebuffer = BindNewFramebuffer();
                 AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
             }
 
             if (target.HasDepth)
-                AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples > 1 ? samples : 0);
+                AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
         }
 
         device.RestoreFramebuffer();

@@ -126,7 +126,8 @@ internal unsafe class GlTexture(GlDevice device) : GlObject(device)
     }
 
     private void UploadRows(Texture texture, int firstRow, int rows, PixelFormat layout, ReadOnlySpan<byte> data) =>
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, layout, PixelType.UnsignedByte, data);
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, layout, PixelType.UnsignedByte, data);
 
     private void SetSampling(Texture texture)
     {

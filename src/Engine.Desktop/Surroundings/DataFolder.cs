@@ -13,7 +13,8 @@ internal sealed class DataFolder : IDisposable
     public string? Trouble { get; }
 
     public static string DefaultFor(string game) => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), game);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        game);
 
     /// <exception cref="StartupException">Another process holds the folder.</exception>
     public static DataFolder Claim(string path)
@@ -44,7 +45,8 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var file = System.IO.Path.Combine(folder, "running.lock");
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

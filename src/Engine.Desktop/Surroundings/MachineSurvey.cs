@@ -39,7 +39,8 @@ internal static unsafe class MachineSurvey
     }
 
     // A virtual display may not know its refresh rate.
-    private static DisplayMode Describe(SDL_DisplayMode mode) => new(mode.w, mode.h, mode.refresh_rate > 0 ? mode.refresh_rate : 60);
+    private static DisplayMode Describe(SDL_DisplayMode mode) =>
+        new(mode.w, mode.h, mode.refresh_rate > 0 ? mode.refresh_rate : 60);
 
     /// <summary>What Linux says about the first processor; nothing elsewhere.</summary>
     private static Dictionary<string, string> ReadProcessor(IFileSystem files)

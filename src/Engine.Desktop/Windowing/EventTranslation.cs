@@ -9,8 +9,10 @@ internal static class EventTranslation
     public static PlatformEvent? Translate(in SDL_Event source, WindowLayout layout) => source.Type switch
     {
         SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED => new PlatformEvent(PlatformEventKind.QuitRequested),
-        SDL_EVENT_MOUSE_MOTION =>
-            new PlatformEvent(PlatformEventKind.MouseMoved) { Position = layout.PointerToScreen(source.motion.x, source.motion.y) },
+        SDL_EVENT_MOUSE_MOTION => new PlatformEvent(PlatformEventKind.MouseMoved)
+        {
+            Position = layout.PointerToScreen(source.motion.x, source.motion.y),
+        },
         SDL_EVENT_MOUSE_BUTTON_DOWN => Button(PlatformEventKind.MouseDown, source.button, layout),
         SDL_EVENT_MOUSE_BUTTON_UP => Button(PlatformEventKind.MouseUp, source.button, layout),
         SDL_EVENT_MOUSE_WHEEL => new PlatformEvent(PlatformEventKind.Wheel)

@@ -36,7 +36,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 PictureSize
     {
         get => new(_window.Layout.Picture.Width, _window.Layout.Picture.Height);
-        set => SDL_SetWindowSize(_window.Handle, (int)(value.X / _window.Layout.Density), (int)(value.Y / _window.Layout.Density));
+        set
+        {
+            var size = Vector2.Min(value, new Vector2(Texture.MaxSide)) / _window.Layout.Density;
+            SDL_SetWindowSize(_window.Handle, (int)size.X, (int)size.Y);
+        }
     }
 
     public void CollectEvents(List<PlatformEvent> events)
@@ -68,7 +72,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing.
         var isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new StartupException("The game cannot open its window, because there is no display.");
     }
 

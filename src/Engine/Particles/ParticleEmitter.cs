@@ -73,7 +73,8 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
-    internal override bool HasAny(DrawLayer layer, DrawContext context, float opacity) => layer == DrawLayer.SeeThrough && Count > 0;
+    internal override bool HasAny(DrawLayer layer, DrawContext context, float opacity) =>
+        layer == DrawLayer.SeeThrough && Count > 0;
 
     internal override void Draw(DrawLayer layer, DrawContext context, float opacity)
     {

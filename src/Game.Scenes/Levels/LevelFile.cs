@@ -16,14 +16,6 @@ public sealed class LevelFile
     private const float SunYawFromCamera = 14;
     private const float SunPitch = 47;
 
-    private static readonly Lights Cosy = Lights.Daylight with
-    {
-        KeyColor = new(0.56f, 0.49f, 0.36f),
-        FillColor = new(0.22f, 0.22f, 0.25f),
-        SkyColor = new(0.53f, 0.52f, 0.58f),
-        GroundColor = new(0.53f, 0.44f, 0.42f),
-    };
-
     private readonly Model _model;
 
     /// <exception cref="InvalidDataException">The file is not laid out as a level; the message names it and the fault.</exception>
@@ -39,7 +31,7 @@ public sealed class LevelFile
         Effects = level.Child("Effects")?.Children ?? [];
 
         var towardsSun = -Rotations.Euler(SunPitch, Camera.Yaw + SunYawFromCamera, 0).Turn(Vector3.UnitZ);
-        Root.Add(new LightRig { Lights = Cosy with { KeyDirection = towardsSun } });
+        Root.Add(new LightRig { Lights = Lights.Daylight with { KeyDirection = towardsSun } });
         Renderers(Ghosts).ForEach(renderer => renderer.Material = Material.Clay);
         foreach (var node in Effects.Concat(level.Child("Scenery")?.Children ?? []))
             BringToLife(node);

@@ -42,7 +42,8 @@ public class TextureTests
         using var content = new TemporaryFolder();
         using var engine = new TestEngine(configure: platform => platform.ContentFolder = content.Path);
         Files.WriteBytes(content["sprites/set.png"], RedOverBlue(8, 16).ToPng());
-        Files.WriteText(content["sprites/set.json"], """{"top": {"x": 4, "y": 0, "width": 4, "height": 8, "border": [1, 2, 0, 4]}}""");
+        Files.WriteText(content["sprites/set.json"],
+            """{"top": {"x": 4, "y": 0, "width": 4, "height": 8, "border": [1, 2, 0, 4]}}""");
 
         var sprite = Sprite.Load("set/top");
 

@@ -86,13 +86,27 @@ public class WorldDrawingTests
     }
 
     [Fact]
+    public void Edge_smoothing_leaves_flat_graphics_sharp_and_the_picture_opaque()
+    {
+        using var engine = SmallEngine();
+        Quality.AntiAliasing = Quality.SmoothedEdges;
+        engine.AddCamera();
+        engine.AddPlainSquare(default, 6, Red);
+        var sprite = engine.Spawn(new SpriteRenderer { Sprite = new Sprite(Texture.White) { PixelsPerUnit = 1 }, Color = Green });
+        (sprite.Transform.Position, sprite.Transform.Angles) = (new Vector3(4, 4, 0), new Vector3(0, 0, 20));
+
+        Assert.Equal(0, engine.Capture().Count(color => color.G is > 0 and < 1 || color.A < 1));
+    }
+
+    [Fact]
     public void A_sprite_is_drawn_upright_from_its_pivot_without_dark_fringes()
     {
         using var engine = SmallEngine();
         engine.AddCamera().Backdrop = new Backdrop(Color.White);
         var texture = new Texture(1, 2);
         texture.Write(0, 1, 1, 1, [255, 0, 0, 255]);
-        var sprite = engine.Spawn(new SpriteRenderer { Sprite = new Sprite(texture) { PixelsPerUnit = 0.5f, Pivot = Vector2.Zero } });
+        var cornered = new Sprite(texture) { PixelsPerUnit = 0.5f, Pivot = Vector2.Zero };
+        var sprite = engine.Spawn(new SpriteRenderer { Sprite = cornered });
 
         var picture = engine.Capture();
 

@@ -50,7 +50,8 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's own space. The transform's scale plays no part.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>From the camera's own space to the cube from -1 to 1.</summary>
     public Matrix4x4 Projection => IsOrthographic
@@ -109,9 +110,10 @@ public sealed class Camera : Component
         }
     }
 
-    internal void RaiseRendering() => Rendering?.Invoke();
+    internal void RaiseRendering() => Log.Guard(Rendering);
 
-    internal void RaiseRendered(DrawContext context) => Rendered?.Invoke(context);
+    internal void RaiseRendered(DrawContext context) =>
+        Log.Guard((Rendered, context), static call => call.Rendered?.Invoke(call.context));
 
     protected override void OnEnabled() => RenderWorld.Current.Cameras.Add(this);
 

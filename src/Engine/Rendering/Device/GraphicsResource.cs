@@ -11,7 +11,7 @@ public abstract class GraphicsResource : DataAsset
 
     protected void MarkChanged() => Version++;
 
-    /// <summary>Frees the device's copy now; that of a resource which is merely forgotten goes after a garbage collection.</summary>
+    /// <summary>Frees the device's copy now; that of a forgotten resource goes after a garbage collection.</summary>
     protected override void OnDestroyed()
     {
         DeviceCopy?.Dispose();

@@ -6,7 +6,6 @@ public sealed class Material : ShaderValues
     private static readonly ShaderProperty EmissionProperty = new("_Emission");
     private static readonly ShaderProperty GlossProperty = new("_Gloss");
     private static readonly ShaderProperty IgnoresLightProperty = new("_IgnoresLight");
-    private static readonly ShaderProperty SoftEdgeProperty = new("_SoftEdge");
 
     /// <summary>A white, alpha-blended, two-sided material, as flat graphics need it.</summary>
     public Material(Shader shader)
@@ -71,13 +70,6 @@ public sealed class Material : ShaderValues
     {
         get => GetFloat(IgnoresLightProperty) != 0;
         set => Set(IgnoresLightProperty, value ? 1 : 0);
-    }
-
-    /// <summary>Above 0, a blended lit surface thins out towards its outline, as a halo or steam does.</summary>
-    public float SoftEdge
-    {
-        get => GetFloat(SoftEdgeProperty);
-        set => Set(SoftEdgeProperty, value);
     }
 
     /// <summary>A new opaque material that lights vertex colours.</summary>

@@ -40,7 +40,8 @@ public sealed class DrawContext
 
     /// <summary>Draws triangles over what is there. A given texture takes the place of the material's own.</summary>
     public void Draw(
-        Geometry geometry, IndexRange range, in Matrix4x4 toWorld, Material? material, Texture? texture = null, Texture? second = null)
+        Geometry geometry, IndexRange range, in Matrix4x4 toWorld, Material? material,
+        Texture? texture = null, Texture? second = null)
     {
         material ??= Material.Unlit;
         Place(toWorld, 1, texture, second);
@@ -77,7 +78,8 @@ public sealed class DrawContext
             : camera.View * camera.Projection;
         (_isDepthStale, _marksSolids) = (false, target == MarkedTarget);
         _values.Set(Uniforms.ScreenSize, TargetSize);
-        _values.Set(Uniforms.Eye, camera is { IsOrthographic: false } ? new(camera.Transform.Position, 1) : new Vector4(-Forward, 0));
+        Vector4 eye = camera is { IsOrthographic: false } ? new(camera.Transform.Position, 1) : new(-Forward, 0);
+        _values.Set(Uniforms.Eye, eye);
     }
 
     /// <summary>Lights the draws that follow as part of the world.</summary>
@@ -125,13 +127,17 @@ public sealed class DrawContext
         var material = renderer.MaterialOf(section);
         var features = ShaderFeatures.None;
         if (material.Shader == Shader.Lit && !state.IsInvisible)
-            features = (renderer.ReceivesShadows ? _shadowFeatures : 0) | (material.MainTexture is null ? 0 : ShaderFeatures.Textured);
+        {
+            features |= renderer.ReceivesShadows ? _shadowFeatures : 0;
+            features |= material.MainTexture is null ? 0 : ShaderFeatures.Textured;
+        }
 
         state = state with { TestsDepth = true, Cull = CullFor(material, renderer.Transform.LocalToWorld) };
         Submit(renderer.Mesh!, renderer.RangeOf(section), material, state, features);
     }
 
-    internal void DrawInWorld(FlatMesh mesh, in Matrix4x4 toWorld, Material material, Texture? texture, float opacity, bool testsDepth)
+    internal void DrawInWorld(
+        FlatMesh mesh, in Matrix4x4 toWorld, Material material, Texture? texture, float opacity, bool testsDepth)
     {
         Place(toWorld, opacity, texture, null);
         Submit(mesh, mesh.Whole, material, new DrawState { Blend = material.Blend, TestsDepth = testsDepth });
@@ -167,7 +173,8 @@ public sealed class DrawContext
         _values.Set(Uniforms.SecondTexture, second);
     }
 
-    private void Submit(Geometry geometry, IndexRange range, Material material, DrawState state, ShaderFeatures features = 0, int pass = 0)
+    private void Submit(
+        Geometry geometry, IndexRange range, Material material, DrawState state, ShaderFeatures features = 0, int pass = 0)
     {
         if (range.Count <= 0 || !geometry.IsAlive || !material.IsAlive)
             return;
@@ -182,6 +189,9 @@ public sealed class DrawContext
             _device.ClearDepth(withStencil: true);
         }
 
+        if (Stencil.Action is StencilAction.Raise or StencilAction.Lower)
+            features |= ShaderFeatures.DiscardClear;
+
         DrawCount++;
         _device.Draw(new DrawCall
         {
@@ -190,7 +200,7 @@ public sealed class DrawContext
             Material = material,
             Values = _values,
             Pass = pass,
-            Features = Stencil.Action is StencilAction.Raise or StencilAction.Lower ? features | ShaderFeatures.DiscardClear : features,
+            Features = features,
             State = state with { Stencil = Stencil, Scissor = Scissor is { } area ? PixelRect.Nearest(area) : null },
         });
     }

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>What a camera draws in one layer: solids from near to far, see-through things by order and from far to near.</summary>
+/// <summary>What a camera draws in one layer: solids nearest first, see-through things by order and farthest first.</summary>
 internal sealed class DrawQueue(DrawLayer layer)
 {
     private readonly List<Entry> _entries = [];

@@ -122,6 +122,7 @@ internal sealed class Painter
     private void DrawInterface()
     {
         _context.BeginInterface();
-        _world.DrawingInterface?.Invoke(_context);
+        foreach (var draw in Delegate.EnumerateInvocationList(_world.DrawingInterface))
+            Log.Guard(_context, draw);
     }
 }

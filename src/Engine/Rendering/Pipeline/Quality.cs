@@ -6,7 +6,7 @@ public static class Quality
     /// <summary>The level of anti-aliasing that smooths the edges of meshes in the finished picture, at little cost.</summary>
     public const int SmoothedEdges = 2;
 
-    /// <summary>0 for none, <see cref="SmoothedEdges"/>, or above that the number of samples for each pixel of the screen.</summary>
+    /// <summary>0 for none, <see cref="SmoothedEdges"/>, or above that the number of samples for each pixel.</summary>
     public static int AntiAliasing
     {
         get => RenderWorld.Current.AntiAliasing;

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>The way into drawing. A frame is each camera in order, with its world and then its interface, and last the overlay.</summary>
+/// <summary>The way into drawing. A frame is the world and interface of each camera in order, then the overlay.</summary>
 public static class RenderPipeline
 {
     /// <summary>Raised after each camera has drawn its world, and once more for the overlay, with no camera.</summary>

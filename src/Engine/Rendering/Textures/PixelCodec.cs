@@ -24,7 +24,10 @@ internal static class PixelCodec
             return [.. data];
 
         if (format == TextureFormat.Bc1)
-            return MemoryMarshal.AsBytes(new BcDecoder().DecodeRaw(data, width, height, CompressionFormat.Bc1).AsSpan()).ToArray();
+        {
+            var colors = new BcDecoder().DecodeRaw(data, width, height, CompressionFormat.Bc1);
+            return [.. MemoryMarshal.AsBytes(colors.AsSpan())];
+        }
 
         var rgba = new byte[width * height * 4];
         Array.Fill(rgba, byte.MaxValue);

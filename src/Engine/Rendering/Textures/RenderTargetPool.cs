@@ -13,7 +13,8 @@ internal sealed class RenderTargetPool
         for (var index = 0; index < _idle.Count; index++)
         {
             var target = _idle[index].Target;
-            if (target.IsAlive && (target.Width, target.Height, target.HasDepth, target.Samples) == (width, height, hasDepth, samples))
+            var kind = (target.Width, target.Height, target.HasDepth, target.Samples);
+            if (target.IsAlive && kind == (width, height, hasDepth, samples))
             {
                 _idle.RemoveAt(index);
                 target.Filter = TextureFilter.Bilinear;

@@ -34,12 +34,13 @@ public sealed class Sprite(Texture texture, Rect rect) : DataAsset, IContent<Spr
     /// <summary>The shared sprite of that name, which must exist; see <see cref="Find"/>.</summary>
     public static Sprite Load(string name) => Assets.Require<Sprite>(name);
 
-    /// <summary>The shared sprite <c>atlas/name</c>, or the lone picture of that name in <c>content/sprites</c>, or null.</summary>
+    /// <summary>The shared sprite <c>atlas/name</c>, or that lone picture in <c>content/sprites</c>, or null.</summary>
     public static Sprite? Find(string name) => Assets.Find<Sprite>(name);
 
     static Sprite? IContent<Sprite>.Load(string name)
     {
-        if (name.Split('/', 2) is [var atlas, var entry] && Assets.Find<SpriteAtlas>($"sprites/{atlas}")?.Cut(entry) is { } sprite)
+        if (name.Split('/', 2) is [var atlas, var entry]
+            && Assets.Find<SpriteAtlas>($"sprites/{atlas}")?.Cut(entry) is { } sprite)
             return sprite;
 
         return Texture.Find($"sprites/{name}") is { } texture ? new Sprite(texture) : null;

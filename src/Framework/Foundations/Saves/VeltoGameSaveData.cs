@@ -83,7 +83,10 @@ public class VeltoGameSaveData : IAfterLoadedHandler, IBeforeSaveHandler
     public static void CloseApplication() => Lifecycle.Quit();
 
     /// <summary>The amount of a currency; 0 for one that was never set.</summary>
-    public int GetCurrency(int idx) => idx >= 0 && idx < _currencies.Count ? _currencies[idx] : 0;
+    public int GetCurrency(int idx) => HasCurrency(idx) ? _currencies[idx] : 0;
+
+    /// <summary>Whether the stored list reaches as far as this currency.</summary>
+    public bool HasCurrency(int idx) => idx >= 0 && idx < _currencies.Count;
 
     /// <summary>Stores an amount; false for a negative index.</summary>
     /// <param name="placement">Where the change came from, such as "result_reward".</param>

@@ -1,0 +1,28 @@
+using Engine.Rendering;
+using VeltoTools;
+
+namespace Doreruvavi.Scenes;
+
+/// <summary>The data assets that the game looks up by name.</summary>
+public static class GameAssets
+{
+    private const string StoreId = "1000000001";
+
+    private static readonly string[] Flags = ["en", "de", "es", "fr", "it", "pt", "ru"];
+
+    public static void Register(BuildConfiguration configuration)
+    {
+        BuiltInAssets.Register();
+        Assets.Register(VeltoGameSettings.AssetName, () => LoadSettings(configuration));
+        Assets.Register(nameof(EntityViewDescriptorsLibrary), CurrencyLooks.Create);
+    }
+
+    private static GameSettings LoadSettings(BuildConfiguration configuration) => JsonAsset.Fill(
+        new GameSettings
+        {
+            BuildConfiguration = configuration,
+            AppleAppId = StoreId,
+            Localization = new() { Resources = [.. Flags.Select(name => new CultureResources(name, Sprite.Load($"ui/flag_{name}")))] },
+        },
+        VeltoGameSettings.AssetName);
+}

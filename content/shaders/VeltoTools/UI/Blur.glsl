@@ -3,7 +3,6 @@
 #include "Include/Unlit.glsl"
 
 #ifdef FRAGMENT
-uniform vec2 _MainTexel;
 uniform vec4 _Parameter;
 
 vec3 pair(vec2 offset)

@@ -1,0 +1,29 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace VeltoTools.Tests.UI;
+
+/// <summary>The cells of the sheet. To add one, add a public static <see cref="Exhibit"/> property to a part of this class.</summary>
+internal static partial class Exhibits
+{
+    private static readonly Color Coral = Color.Hex(0xF2695C);
+    private static readonly Color Gold = Color.Hex(0xFFC53D);
+    private static readonly Color Mint = Color.Hex(0x5CD6A9);
+    private static readonly Color Sky = Color.Hex(0x54B0F0);
+
+    private static Sprite Circle => Sprite.Load("ui/circle");
+
+    private static Color Half(Color a, Color b) => Color.Mix(a, b, 0.5f);
+
+    private static UiObject Patch(Color color, Place place, Sprite? sprite = null) =>
+        new("Patch", place) { new Image { Color = color, Sprite = sprite } };
+
+    /// <summary>A sprite of equally wide upright bands.</summary>
+    private static Sprite Bands(params Color[] colors)
+    {
+        var texture = new Texture(colors.Length * 32, 4);
+        texture.SetRawData([.. Enumerable.Range(0, texture.Width * texture.Height)
+            .SelectMany(pixel => BitConverter.GetBytes(colors[pixel % texture.Width / 32].Pack()))]);
+        return new(texture);
+    }
+}

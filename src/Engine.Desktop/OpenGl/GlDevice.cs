@@ -1,6 +1,6 @@
+using System.Collections.Concurrent;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
-using System.Collections.Concurrent;
 using Shader = Engine.Rendering.Shader;
 using Texture = Engine.Rendering.Texture;
 

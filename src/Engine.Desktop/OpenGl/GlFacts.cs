@@ -1,6 +1,6 @@
+using System.Globalization;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
-using System.Globalization;
 
 namespace Engine.Desktop.OpenGl;
 

@@ -1,6 +1,6 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
-using System.Runtime.InteropServices;
 
 namespace Engine.Desktop.OpenGl;
 

@@ -1,6 +1,6 @@
+using System.Buffers;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
-using System.Buffers;
 using Texture = Engine.Rendering.Texture;
 
 namespace Engine.Desktop.OpenGl;

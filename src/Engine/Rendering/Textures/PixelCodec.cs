@@ -1,8 +1,8 @@
+using System.Runtime.InteropServices;
 using BCnEncoder.Decoder;
 using BCnEncoder.Encoder;
 using BCnEncoder.Shared;
 using SkiaSharp;
-using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 

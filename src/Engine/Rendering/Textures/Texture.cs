@@ -48,6 +48,12 @@ public class Texture : GraphicsResource, IContent<Texture>
     /// <summary>The shared picture <c>content/&lt;name&gt;.png</c>, or null.</summary>
     public static Texture? Find(string name) => Assets.Find<Texture>(name);
 
+    /// <summary>The length of the <see cref="RawData"/> of such a texture, or null when there cannot be one.</summary>
+    public static int? RawLength(int width, int height, TextureFormat format) =>
+        width is >= 1 and <= MaxSide && height is >= 1 and <= MaxSide && Enum.IsDefined(format) && format != TextureFormat.Depth
+            ? PixelCodec.SizeOf(format, width, height)
+            : null;
+
     /// <summary>Decodes a picture file, or gives null when the bytes are not one.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file) =>
         PixelCodec.DecodePicture(file, out var width, out var height) is { } rgba

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Rendering;
+using Gallery;
 using Newtonsoft.Json;
 
 namespace Doreruvavi;
@@ -7,6 +8,8 @@ namespace Doreruvavi;
 /// <summary>Describes the stored picture of a finished room. Its files hold raw pixels and cannot be read without this.</summary>
 public sealed class UserDesignScreenshotData
 {
+    private bool _isThumbnails;
+
     /// <summary>Describes no picture.</summary>
     public UserDesignScreenshotData()
     {
@@ -40,4 +43,16 @@ public sealed class UserDesignScreenshotData
 
     [return: NotNullIfNotNull(nameof(texture))]
     public static Sprite? CreateSprite(Texture? texture) => texture is null ? null : new Sprite(texture);
+
+    /// <summary>The picture or its thumbnail, which is kept as <see cref="View"/>. When it cannot be read, the one held before.</summary>
+    public async Task<Sprite?> LoadScreenshotAsync(bool thumbnails)
+    {
+        if (View.Exists() && _isThumbnails == thumbnails)
+            return View;
+
+        _isThumbnails = thumbnails;
+        Log.Info($"Load User Design Screenshot: {Path} {TextureFormat}; Thumbnails {thumbnails}");
+        var texture = await GalleryUtils.LoadScreenshotFromPathCompressedAsync(Path, Width, Height, TextureFormat, thumbnails);
+        return View = CreateSprite(texture) ?? View.IfAlive();
+    }
 }

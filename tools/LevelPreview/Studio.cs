@@ -6,8 +6,8 @@ namespace LevelPreview;
 /// <summary>Puts a level into the scene and photographs it. Pictures are square PNG files.</summary>
 internal sealed class Studio : IDisposable
 {
-    // About what the width of a portrait window shows.
-    private const float FieldOfView = 28;
+    // What the width of a portrait window shows.
+    private const float FieldOfView = 26.2f;
 
     private readonly LevelFile _level;
     private readonly Camera _camera;
@@ -20,7 +20,8 @@ internal sealed class Studio : IDisposable
         _camera.FieldOfView = FieldOfView;
     }
 
-    public IEnumerable<Transform> StripObjects => _level.Objects.Children.Except(_level.Objects.Children.SelectMany(_level.LinkedTo));
+    public IEnumerable<Transform> StripObjects =>
+        _level.Objects.Children.Except(_level.Objects.Children.SelectMany(_level.LinkedTo));
 
     /// <summary>The level before or after it is played, seen some degrees round from its starting view.</summary>
     public byte[] Room(int size, bool isFinished, float turn = 0, float? pitch = null)

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Plays one clip at a time on its object and those below it, on game time. A track without a target is skipped.</summary>
+/// <summary>
+/// Plays one clip at a time on its object and those below it, on game time. A track without a target is skipped.
+/// </summary>
 public sealed class ClipPlayer : Component
 {
     private Transform?[] _targets = [];

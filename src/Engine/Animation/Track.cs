@@ -8,19 +8,22 @@ namespace Engine.Animation;
 /// <param name="IsStepped">Whether each key holds until the next instead of blending into it.</param>
 public sealed record Track(string[] Path, PoseChannel Channel, float[] Times, Vector4[] Values, bool IsStepped = false)
 {
-    internal Transform? FindTarget(Transform root) => Path.Aggregate((Transform?)root, static (parent, name) => parent?.Child(name));
+    internal Transform? FindTarget(Transform root) =>
+        Path.Aggregate((Transform?)root, static (parent, name) => parent?.Child(name));
 
     internal void Apply(Transform target, float time)
     {
         var found = Times.AsSpan().BinarySearch(time);
         var from = Math.Max(found >= 0 ? found : ~found - 1, 0);
         var to = Math.Min(from + 1, Times.Length - 1);
-        var share = IsStepped || Times[to] <= Times[from] ? 0 : Math.Clamp((time - Times[from]) / (Times[to] - Times[from]), 0, 1);
+        var span = Times[to] - Times[from];
+        var share = IsStepped || span <= 0 ? 0 : Math.Clamp((time - Times[from]) / span, 0, 1);
+        var (a, b) = (Values[from], Values[to]);
         if (Channel == PoseChannel.Rotation)
-            target.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(Values[from].AsQuaternion(), Values[to].AsQuaternion(), share));
+            target.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(a.AsQuaternion(), b.AsQuaternion(), share));
         else if (Channel == PoseChannel.Position)
-            target.LocalPosition = Vector4.Lerp(Values[from], Values[to], share).AsVector3();
+            target.LocalPosition = Vector4.Lerp(a, b, share).AsVector3();
         else
-            target.LocalScale = Vector4.Lerp(Values[from], Values[to], share).AsVector3();
+            target.LocalScale = Vector4.Lerp(a, b, share).AsVector3();
     }
 }

@@ -11,9 +11,11 @@ internal sealed class GltfMaterials
     private readonly Dictionary<Gltf.Material, Material> _materials = [];
     private readonly Dictionary<Gltf.Texture, Texture> _textures = [];
 
-    public static Gltf.MaterialChannel? BaseColor(Gltf.Material? source) => source?.FindChannel("BaseColor") ?? source?.FindChannel("Diffuse");
+    public static Gltf.MaterialChannel? BaseColor(Gltf.Material? source) =>
+        source?.FindChannel("BaseColor") ?? source?.FindChannel("Diffuse");
 
-    public static bool HasFlag(Gltf.Material? source, string name) => (source?.Extras as JsonObject)?[name]?.GetValueKind() == JsonValueKind.True;
+    public static bool HasFlag(Gltf.Material? source, string name) =>
+        (source?.Extras as JsonObject)?[name]?.GetValueKind() == JsonValueKind.True;
 
     public Material For(Gltf.Material? source)
     {
@@ -47,7 +49,7 @@ internal sealed class GltfMaterials
         {
             material.Color = GltfSpace.ToColor(paint.Color.AsVector3(), isOpaque ? 1 : paint.Color.W);
             if (paint.Texture is { } picture)
-                material.MainTexture = _textures.TryGetValue(picture, out var known) ? known : _textures[picture] = Convert(picture);
+                material.MainTexture = _textures[picture] = _textures.GetValueOrDefault(picture) ?? Convert(picture);
         }
 
         return material;

@@ -38,7 +38,7 @@ internal static class GltfMesh
         foreach (var (a, c, b) in primitive.GetTriangleIndices())
         {
             if ((uint)a >= own.Length || (uint)b >= own.Length || (uint)c >= own.Length)
-                throw new InvalidDataException($"A triangle of the mesh '{primitive.LogicalParent.Name}' names a vertex that it lacks.");
+                throw new InvalidDataException($"The mesh '{primitive.LogicalParent.Name}' names a vertex that it lacks.");
 
             if (isSmooth)
             {
@@ -69,7 +69,8 @@ internal static class GltfMesh
         {
             var color = colors?[i] ?? Vector4.One;
             var uv = Vector2.Transform(uvs?[i] ?? default, uvTransform);
-            vertices[i] = new Vertex(GltfSpace.ToEngine(positions[i]), GltfSpace.ToColor(color.AsVector3(), isOpaque ? 1 : color.W))
+            var paint = GltfSpace.ToColor(color.AsVector3(), isOpaque ? 1 : color.W);
+            vertices[i] = new Vertex(GltfSpace.ToEngine(positions[i]), paint)
             {
                 Normal = GltfSpace.ToEngine(normals?[i] ?? default),
                 Uv = uv with { Y = 1 - uv.Y },

@@ -2,7 +2,9 @@ using Engine.Animation;
 
 namespace Engine.Models;
 
-/// <summary>The default scene of a glTF 2.0 file: its nodes, meshes, materials, extras and clips, in the engine's space.</summary>
+/// <summary>
+/// The default scene of a glTF 2.0 file: its nodes, meshes, materials, extras and clips, in the engine's space.
+/// </summary>
 [Content<Model>]
 public sealed class Model : DataAsset, IContent<Model>
 {

@@ -11,10 +11,10 @@ public sealed record LevelCamera
     /// <summary>The height of the orbit's centre above the level's origin.</summary>
     public float Height { get; init; } = 5;
 
-    public float Distance { get; init; } = 96;
+    public float Distance { get; init; } = 102;
 
     /// <summary>How far the camera may move in or out from <see cref="Distance"/>.</summary>
-    public float Zoom { get; init; } = 18;
+    public float Zoom { get; init; } = 20;
 
     public float MinPitch { get; init; } = 10;
 
@@ -34,7 +34,15 @@ public sealed record LevelCamera
         var pose = new Transform { LocalRotation = rotation, LocalPosition = Centre - rotation.Turn(Vector3.UnitZ) * Distance };
         return new SceneObject("Camera", pose)
         {
-            new Camera { IsMain = true, FieldOfView = FieldOfView, Near = 10, Far = 400, Backdrop = backdrop, VisibleLayers = Layers.World },
+            new Camera
+            {
+                IsMain = true,
+                FieldOfView = FieldOfView,
+                Near = 10,
+                Far = 400,
+                Backdrop = backdrop,
+                VisibleLayers = Layers.World,
+            },
         };
     }
 }

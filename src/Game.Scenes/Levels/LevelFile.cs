@@ -18,7 +18,9 @@ public sealed class LevelFile
 
     private readonly Model _model;
 
-    /// <exception cref="InvalidDataException">The file is not laid out as a level; the message names it and the fault.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file is not laid out as a level; the message names it and the fault.
+    /// </exception>
     public LevelFile(Model model)
     {
         _model = model;
@@ -98,7 +100,8 @@ public sealed class LevelFile
 
     private static List<MeshRenderer> Renderers(Transform node) => node.Owner.FindAllBelow<MeshRenderer>(includeInactive: true);
 
-    private Transform Child(Transform parent, string name) => parent.Child(name) ?? throw Fault($"'{parent.Name}' has no '{name}'.");
+    private Transform Child(Transform parent, string name) =>
+        parent.Child(name) ?? throw Fault($"'{parent.Name}' has no '{name}'.");
 
     private string[] Names(Transform node, string key) => Extra<string[]>(node, key) ?? [];
 

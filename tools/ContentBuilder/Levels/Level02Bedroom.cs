@@ -39,7 +39,8 @@ internal sealed class Level02Bedroom : LevelDesign
         Drop("AlarmClock", Bedroom.AlarmClock(Sky).TurnY(65).At(-9.8, 6.6, 2)).Follows(dresser);
         Drop("Cat", Cats.Sleeping().TurnY(30).At(2.6, 7, -2.6), sink: 0.3);
         Place("Lights", Lamps.Garland(3, 6, [Butter, Rose, Sky]).OnBackWall(3.6, 17.4));
-        Place("WindChime", Decor.WindChime(Butter, [Sky, Rose, Plum], Windows.Star(0.7, Butter, 0.3)).At(0, 0, 3).OnLeftWall(10.8, 17.4));
+        Place("WindChime", Decor.WindChime(Butter, [Sky, Rose, Plum], Windows.Star(0.7, Butter, 0.3))
+            .At(0, 0, 3).OnLeftWall(10.8, 17.4));
 
         Drop("LeftPillow", Bedroom.Pillow(Rose).At(-0.1, 7, -9.5), sink: 0.25).Follows(bed);
         Drop("RightPillow", Bedroom.Pillow(Lilac).At(4.5, 7, -9.5), sink: 0.25).Follows(bed);

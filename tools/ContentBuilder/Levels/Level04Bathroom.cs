@@ -14,7 +14,11 @@ internal sealed class Level04Bathroom : LevelDesign
         Backdrop = (0xDDF1FA, 0x8DBFE6);
         var (cream, oak) = (Paints.Cream, Paints.Oak);
         Paint[] clothes = [Salmon, Sun, cream, Ocean];
-        Shape tiles = [Rooms.Tiles(12, 4, 2.25, 2.25, (_, _) => Aqua).Up(1), Rooms.Tiles(18, 1, 1.5, 0.8, (x, _) => x % 2 == 0 ? Ocean : cream).Up(10)];
+        Shape tiles =
+        [
+            Rooms.Tiles(12, 4, 2.25, 2.25, (_, _) => Aqua).Up(1),
+            Rooms.Tiles(18, 1, 1.5, 0.8, (x, _) => x % 2 == 0 ? Ocean : cream).Up(10),
+        ];
 
         Scenery("Floor", [Rooms.Base(Ocean, cream), Rooms.Chequers(Aqua.Light.Light, Aqua, 10), Rooms.Skirting(cream)]);
         Scenery("Mat", Decor.StripedRug(8.5, 5, Sun, cream, Sun, cream, Sun).At(-0.8, 0, -1.4));

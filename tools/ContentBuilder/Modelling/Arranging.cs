@@ -1,6 +1,8 @@
 namespace ContentBuilder.Modelling;
 
-/// <summary>Moving, turning and repeating shapes. Turns are in degrees about the origin, anticlockwise seen from the axis's tip.</summary>
+/// <summary>
+/// Moving, turning and repeating shapes. Turns are in degrees about the origin, anticlockwise seen from the axis's tip.
+/// </summary>
 internal static class Arranging
 {
     extension(Shape shape)

@@ -13,7 +13,8 @@ internal readonly record struct Paint(Vector3 Rgb, Finish Finish = Finish.Matte,
 
     public Paint Glowing => this with { Finish = Finish.Glowing };
 
-    public string Hex => $"#{(int)MathF.Round(Rgb.X * 255):X2}{(int)MathF.Round(Rgb.Y * 255):X2}{(int)MathF.Round(Rgb.Z * 255):X2}";
+    public string Hex =>
+        $"#{(int)MathF.Round(Rgb.X * 255):X2}{(int)MathF.Round(Rgb.Y * 255):X2}{(int)MathF.Round(Rgb.Z * 255):X2}";
 
     /// <summary>The colour as glTF stores it: linear light, then opacity.</summary>
     public Vector4 Linear => new(Decode(Rgb.X), Decode(Rgb.Y), Decode(Rgb.Z), Opacity);
@@ -32,7 +33,9 @@ internal readonly record struct Paint(Vector3 Rgb, Finish Finish = Finish.Matte,
         return this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, t), Opacity = opacity };
     }
 
-    /// <summary>A slightly lighter or darker batch of the same paint, the same for the same seed: planks, tiles, leaves.</summary>
+    /// <summary>
+    /// A slightly lighter or darker batch of the same paint, the same for the same seed: planks, tiles, leaves.
+    /// </summary>
     public Paint Varied(int seed, double amount = 0.5) => Scatter.Signed(seed) is var t && t > 0
         ? Mix(Light, t * amount)
         : Mix(Dark, -t * amount);

@@ -19,6 +19,7 @@ internal sealed record Part(string Name, Shape Shape, Matrix4x4 Pivot)
     {
         var origin = move(Pivot.Translation);
         Vector3 Axis(Vector3 axis) => Vector3.Normalize(move(Vector3.Transform(axis * 0.1f, Pivot)) - origin);
-        return this with { Shape = Shape.Warp(move), Pivot = Matrix4x4.CreateWorld(origin, Axis(-Vector3.UnitZ), Axis(Vector3.UnitY)) };
+        var pivot = Matrix4x4.CreateWorld(origin, Axis(-Vector3.UnitZ), Axis(Vector3.UnitY));
+        return this with { Shape = Shape.Warp(move), Pivot = pivot };
     }
 }

@@ -9,5 +9,6 @@ internal sealed record Pose
 
     public Vector3 Scale { get; init; } = Vector3.One;
 
-    public Quaternion Rotation => Quaternion.CreateFromYawPitchRoll(Point.Radians(Turn.Y), Point.Radians(Turn.X), Point.Radians(Turn.Z));
+    public Quaternion Rotation =>
+        Quaternion.CreateFromYawPitchRoll(Point.Radians(Turn.Y), Point.Radians(Turn.X), Point.Radians(Turn.Z));
 }

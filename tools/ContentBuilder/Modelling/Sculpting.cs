@@ -23,10 +23,13 @@ internal static class Sculpting
                 return shape;
 
             var radius = shape.Extent.Max.Y / Point.Radians(degrees);
-            return shape.Warp(p => new(p.X, (radius - p.Z) * MathF.Sin(p.Y / radius), radius - (radius - p.Z) * MathF.Cos(p.Y / radius)));
+            return shape.Warp(p =>
+                new(p.X, (radius - p.Z) * MathF.Sin(p.Y / radius), radius - (radius - p.Z) * MathF.Cos(p.Y / radius)));
         }
 
-        /// <summary>Pushes a round shape out towards a square with soft corners (2 is round, 8 nearly square): tubs and sinks.</summary>
+        /// <summary>
+        /// Pushes a round shape out towards a square with soft corners (2 is round, 8 nearly square): tubs and sinks.
+        /// </summary>
         public Shape Squared(double power = 4) => shape.Warp(p =>
         {
             var reach = Math.Pow(Math.Pow(Math.Abs(p.X), power) + Math.Pow(Math.Abs(p.Z), power), 1 / power);
@@ -34,11 +37,14 @@ internal static class Sculpting
             return new(p.X * factor, p.Y, p.Z * factor);
         });
 
-        /// <summary>Dents and swells the shape by about the given amount, in hills of the given size: rocks, bushes, snow.</summary>
+        /// <summary>
+        /// Dents and swells the shape by about the given amount, in hills of the given size: rocks, bushes, snow.
+        /// </summary>
         public Shape Lumpy(double amount, double size = 2, int seed = 0) => shape.Warp(p =>
         {
             var at = p / (float)size;
-            return p + new Vector3(Scatter.Waves(at, seed), Scatter.Waves(at, seed + 50), Scatter.Waves(at, seed + 99)) * (float)amount;
+            var push = new Vector3(Scatter.Waves(at, seed), Scatter.Waves(at, seed + 50), Scatter.Waves(at, seed + 99));
+            return p + push * (float)amount;
         });
 
         /// <summary>Repaints the shape with a blend from its bottom to its top.</summary>

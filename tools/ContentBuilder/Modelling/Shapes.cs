@@ -8,7 +8,8 @@ internal static class Shapes
     public static Shape Group(params ReadOnlySpan<Shape> shapes)
     {
         var all = shapes.ToArray();
-        return new([.. all.SelectMany(s => s.Surfaces)], [.. all.SelectMany(s => s.Parts)], [.. all.SelectMany(s => s.Behaviours)]);
+        return new([.. all.SelectMany(s => s.Surfaces)], [.. all.SelectMany(s => s.Parts)],
+            [.. all.SelectMany(s => s.Behaviours)]);
     }
 
     /// <summary>Joins the shapes made for 0, 1, ... up to the count.</summary>
@@ -37,7 +38,9 @@ internal static class Shapes
     public static Shape Cone(double bottom, double top, double height, Paint paint, double round = 0.15) =>
         Lathe(paint, [(0, 0), (bottom, 0), (top, height), (0, height)], round);
 
-    /// <summary>Spins (radius, height) corners round the y axis. List them from the bottom, up the outside, down any inside.</summary>
+    /// <summary>
+    /// Spins (radius, height) corners round the y axis. List them from the bottom, up the outside, down any inside.
+    /// </summary>
     public static Shape Lathe(Paint paint, (double Radius, double Y)[] corners, double round = 0.15) =>
         new(Revolved.Make(Curves.Rounded(Point.All(corners), (float)round), paint));
 
@@ -60,9 +63,12 @@ internal static class Shapes
     }
 
     /// <summary>A hoop lying flat, centred on the origin.</summary>
-    public static Shape Ring(double radius, double thickness, Paint paint) => new(Revolved.Hoop((float)radius, (float)thickness, paint));
+    public static Shape Ring(double radius, double thickness, Paint paint) =>
+        new(Revolved.Hoop((float)radius, (float)thickness, paint));
 
-    /// <summary>A round-ended tube in one flowing curve through the points; it narrows to <paramref name="tip"/> if given.</summary>
+    /// <summary>
+    /// A round-ended tube in one flowing curve through the points; it narrows to <paramref name="tip"/> if given.
+    /// </summary>
     public static Shape Tube(double radius, Paint paint, (double X, double Y, double Z)[] points, double? tip = null) =>
         new(Swept.Make(Curves.Smooth(Point.All(points)), (float)radius, (float)(tip ?? radius), paint));
 
@@ -71,7 +77,8 @@ internal static class Shapes
         new(Swept.Make(Curves.Rounded(Point.All(points), (float)elbow), (float)radius, (float)radius, paint));
 
     /// <summary>An (x, y) outline, which may be concave, given depth about z = 0, with rounded corners and edges.</summary>
-    public static Shape Extrude(double depth, Paint paint, (double X, double Y)[] outline, double corner = 0.2, double round = 0.1) =>
+    public static Shape Extrude(double depth, Paint paint, (double X, double Y)[] outline,
+        double corner = 0.2, double round = 0.1) =>
         new(Extruded.Make(Curves.Rounded(Point.All(outline), (float)corner, closed: true), (float)depth, (float)round, paint));
 
     /// <summary>Four bars round an opening, facing the viewer. The sizes are the outer ones.</summary>

@@ -9,9 +9,9 @@ internal sealed record CameraSetup
     /// <summary>The height of the point it looks at.</summary>
     public double Height { get; init; } = 5;
 
-    public double Distance { get; init; } = 96;
+    public double Distance { get; init; } = 102;
 
-    public double Zoom { get; init; } = 18;
+    public double Zoom { get; init; } = 20;
 
     public double MinPitch { get; init; } = 10;
 

@@ -27,7 +27,12 @@ internal sealed class GlbFile
     public int AddNode(string name, Matrix4x4 placement, IReadOnlyList<int> children, int? mesh = null, JsonObject? extras = null)
     {
         var (t, r) = (placement.Translation, Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(placement)));
-        var node = new JsonObject { ["name"] = name, ["translation"] = Numbers(t.X, t.Y, t.Z), ["rotation"] = Numbers(r.X, r.Y, r.Z, r.W) };
+        var node = new JsonObject
+        {
+            ["name"] = name,
+            ["translation"] = Numbers(t.X, t.Y, t.Z),
+            ["rotation"] = Numbers(r.X, r.Y, r.Z, r.W),
+        };
         if (children.Count > 0)
             node["children"] = new JsonArray([.. children.Select(child => (JsonNode)child)]);
         if (mesh is not null)
@@ -43,14 +48,16 @@ internal sealed class GlbFile
     /// <summary>Adds an animation. Each channel has one key per time, of three or four numbers.</summary>
     public void AddAnimation(string name, float[] times, IEnumerable<(int Node, string Path, float[] Values)> channels)
     {
-        var input = AddAccessor<float>(times, Floats, "SCALAR", null, new() { ["min"] = Numbers(times[0]), ["max"] = Numbers(times[^1]) });
+        var input = AddAccessor<float>(times, Floats, "SCALAR", null,
+            new() { ["min"] = Numbers(times[0]), ["max"] = Numbers(times[^1]) });
         var (samplers, targets) = (new JsonArray(), new JsonArray());
         foreach (var (node, path, values) in channels)
         {
             var output = path == "rotation"
                 ? AddAccessor(MemoryMarshal.Cast<float, Vector4>(values.AsSpan()), Floats, "VEC4", null, [])
                 : AddAccessor(MemoryMarshal.Cast<float, Vector3>(values.AsSpan()), Floats, "VEC3", null, []);
-            targets.Add(new JsonObject { ["sampler"] = samplers.Count, ["target"] = new JsonObject { ["node"] = node, ["path"] = path } });
+            var target = new JsonObject { ["node"] = node, ["path"] = path };
+            targets.Add(new JsonObject { ["sampler"] = samplers.Count, ["target"] = target });
             samplers.Add(new JsonObject { ["input"] = input, ["output"] = output });
         }
 

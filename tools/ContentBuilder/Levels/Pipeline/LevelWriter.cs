@@ -21,7 +21,8 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
             WriteThing(thing);
 
         int Folder(string name, List<int> children) => _file.AddNode(name, Matrix4x4.Identity, children);
-        int[] folders = [Folder("Scenery", _scenery), Folder("Objects", _objects), Folder("Ghosts", _ghosts), Folder("Effects", _effects)];
+        int[] folders =
+            [Folder("Scenery", _scenery), Folder("Objects", _objects), Folder("Ghosts", _ghosts), Folder("Effects", _effects)];
         return _file.Finish(_file.AddNode("Level", Matrix4x4.Identity, folders, extras: LevelExtras()));
     }
 
@@ -29,12 +30,14 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
         .Where(entry => entry.Value is not (null or string[] { Length: 0 }))
         .Select(entry => KeyValuePair.Create(entry.Key, JsonSerializer.SerializeToNode(entry.Value, JsonSerializerOptions.Web))));
 
-    private static IEnumerable<Part> EffectsIn(Shape shape) => shape.Parts.SelectMany(part => part.IsEffect ? [part] : EffectsIn(part.Shape));
+    private static IEnumerable<Part> EffectsIn(Shape shape) =>
+        shape.Parts.SelectMany(part => part.IsEffect ? [part] : EffectsIn(part.Shape));
 
     // The camera never goes below the floor, so what faces down there is never seen.
     private static Surface WithoutUnderside(Surface surface)
     {
-        var kept = surface.Indices.Chunk(3).Where(corners => !corners.All(i => surface.Vertices[i] is { Normal.Y: < -0.6f, Position.Y: < 0.05f }));
+        var kept = surface.Indices.Chunk(3)
+            .Where(corners => !corners.All(i => surface.Vertices[i] is { Normal.Y: < -0.6f, Position.Y: < 0.05f }));
         return Surface.Weld([surface with { Indices = [.. kept.SelectMany(corners => corners)] }]);
     }
 
@@ -54,7 +57,8 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
     {
         var isObject = thing.Role == Role.Object;
         var pivot = Matrix4x4.CreateTranslation(thing.Pivot);
-        var writer = new ShapeWriter(_file, thing.Name, surface => _baker.Bake(isObject ? surface : WithoutUnderside(surface), thing));
+        var writer =
+            new ShapeWriter(_file, thing.Name, surface => _baker.Bake(isObject ? surface : WithoutUnderside(surface), thing));
         var mesh = writer.Mesh(thing.Shape, pivot);
         var children = writer.Children(thing.Shape, pivot, animated: true);
         Triangles.Add((thing.Name, writer.TriangleCount));

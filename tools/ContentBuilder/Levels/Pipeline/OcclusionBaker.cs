@@ -18,7 +18,8 @@ internal sealed class OcclusionBaker(LevelDesign level)
     private static readonly Vector3[] OwnDirections = SpreadOverSphere(48);
 
     private readonly RayCaster _room = new(level.Things.SelectMany(thing => thing.Opaque));
-    private readonly RayCaster _withoutWalls = new(level.Things.Where(thing => thing.Role != Role.Wall).SelectMany(thing => thing.Opaque));
+    private readonly RayCaster _withoutWalls =
+        new(level.Things.Where(thing => thing.Role != Role.Wall).SelectMany(thing => thing.Opaque));
     private readonly Thing[] _walls = [.. level.Things.Where(thing => thing.Role == Role.Wall)];
 
     public Surface Bake(Surface surface, Thing owner)
@@ -44,7 +45,8 @@ internal sealed class OcclusionBaker(LevelDesign level)
     {
         var facesWall = _walls.Any(wall => Vector3.Dot(vertex.Normal, new Viewpoint(wall.Facing, 0).Direction) < -0.5f);
         var sample = Sample(vertex, _room, RoomDirections, RoomReach);
-        return owner.Role != Role.Wall && (facesWall || sample.Trust < 1) ? Sample(vertex, _withoutWalls, RoomDirections, RoomReach) : sample;
+        var ignoresWalls = owner.Role != Role.Wall && (facesWall || sample.Trust < 1);
+        return ignoresWalls ? Sample(vertex, _withoutWalls, RoomDirections, RoomReach) : sample;
     }
 
     private static float[] Openness(Surface surface, Func<Vertex, (float Open, float Trust)> sampleAt)

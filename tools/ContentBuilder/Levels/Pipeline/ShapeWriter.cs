@@ -3,7 +3,9 @@ using ContentBuilder.Modelling.Geometry;
 
 namespace ContentBuilder.Levels.Pipeline;
 
-/// <summary>Writes one shape, with its parts, as a mesh and child nodes; once for the object and once more for its ghost.</summary>
+/// <summary>
+/// Writes one shape, with its parts, as a mesh and child nodes; once for the object and once more for its ghost.
+/// </summary>
 internal sealed class ShapeWriter(GlbFile file, string name, Func<Surface, Surface> bake)
 {
     private readonly Dictionary<Shape, int?> _meshes = new(ReferenceEqualityComparer.Instance);
@@ -50,5 +52,7 @@ internal sealed class ShapeWriter(GlbFile file, string name, Func<Surface, Surfa
     }
 
     private static Matrix4x4 Inverse(Matrix4x4 matrix) =>
-        Matrix4x4.Invert(matrix, out var inverse) ? inverse : throw new ArgumentException("A part is squashed flat.", nameof(matrix));
+        Matrix4x4.Invert(matrix, out var inverse)
+            ? inverse
+            : throw new ArgumentException("A part is squashed flat.", nameof(matrix));
 }

@@ -31,7 +31,8 @@ internal sealed class Sightlines
         var views = from step in Enumerable.Range(0, 12)
                     from pitch in new[] { start.Pitch, _camera.MaxPitch - 4, _camera.MinPitch + 6 }
                     select new Viewpoint(start.Turn + step * 30, pitch);
-        return views.MaxBy(view => VisibleShare(thing, view) - view.DegreesFrom(start.Turn) / 600 - Math.Abs(view.Pitch - start.Pitch) / 200);
+        return views.MaxBy(view =>
+            VisibleShare(thing, view) - view.DegreesFrom(start.Turn) / 600 - Math.Abs(view.Pitch - start.Pitch) / 200);
     }
 
     /// <summary>How much of the object's outline no other thing covers, from 0 to 1.</summary>

@@ -31,7 +31,8 @@ internal sealed class Supports
         var points = thing.Vertices.Select(vertex => vertex.Position).ToList();
         bool IsDeepInside(Thing other, Vector3 point) =>
             Axes.All(axis => other.Rays.Cast(point, axis, 100) is { FromBehind: true, Distance: > CutDepth });
-        return _touching[thing].Where(other => !other.MayOverlap && points.Count(p => IsDeepInside(other, p)) > points.Count * 0.02);
+        return _touching[thing].Where(other => !other.MayOverlap &&
+            points.Count(p => IsDeepInside(other, p)) > points.Count * 0.02);
     }
 
     private static bool Reaches(Thing from, Thing to) =>

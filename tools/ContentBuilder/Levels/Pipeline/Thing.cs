@@ -14,8 +14,11 @@ internal sealed class Thing(string name, Role role, Shape shape)
 
     public Extent Extent { get; } = shape.Extent;
 
-    /// <summary>The middle of its underside, from which it pops in. Never the world's origin, which reads as a forgotten pivot.</summary>
-    public Vector3 Pivot => Extent.Centre with { Y = Extent.Min.Y } is var foot && foot.Length() > 0.01f ? foot : Vector3.UnitY * 0.01f;
+    /// <summary>
+    /// The middle of its underside, from which it pops in. Never the world's origin, which reads as a forgotten pivot.
+    /// </summary>
+    public Vector3 Pivot =>
+        Extent.Centre with { Y = Extent.Min.Y } is var foot && foot.Length() > 0.01f ? foot : Vector3.UnitY * 0.01f;
 
     /// <summary>For a wall, how far its face is turned from +z, in degrees.</summary>
     public double Facing { get; init; }

@@ -3,7 +3,9 @@ namespace ContentBuilder.Modelling.Geometry;
 /// <summary>Turns a few authored points into a line fine enough to model with.</summary>
 internal static class Curves
 {
-    /// <summary>Replaces each corner by an arc that starts the given distance before it, or less where there is no room.</summary>
+    /// <summary>
+    /// Replaces each corner by an arc that starts the given distance before it, or less where there is no room.
+    /// </summary>
     public static Vector3[] Rounded(Vector3[] corners, float radius, bool closed = false)
     {
         corners = WithoutRepeats(corners);
@@ -75,7 +77,8 @@ internal static class Curves
     }
 
     /// <summary>Into how many edges a straight stretch is divided.</summary>
-    public static int Steps(float length, float spacing = Surface.Spacing) => Math.Max(1, (int)MathF.Ceiling(length / spacing - 0.01f));
+    public static int Steps(float length, float spacing = Surface.Spacing) =>
+        Math.Max(1, (int)MathF.Ceiling(length / spacing - 0.01f));
 
     /// <summary>How many sides make a circle look round.</summary>
     public static int Sides(float radius) => Math.Clamp((int)MathF.Round(MathF.Sqrt(radius) * 4.2f) * 4, 8, 64);
@@ -87,7 +90,8 @@ internal static class Curves
     }
 
     private static Vector3[] WithoutRepeats(IReadOnlyList<Vector3> points) =>
-        [.. points.Where((point, i) => i == 0 || (Apart(point, points[i - 1]) && (i < points.Count - 1 || Apart(point, points[0]))))];
+        [.. points.Where((point, i) => i == 0 ||
+            (Apart(point, points[i - 1]) && (i < points.Count - 1 || Apart(point, points[0]))))];
 
     private static bool Apart(Vector3 a, Vector3 b) => Vector3.Distance(a, b) > 1e-3f;
 }

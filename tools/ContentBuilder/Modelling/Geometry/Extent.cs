@@ -12,5 +12,6 @@ internal readonly record struct Extent(Vector3 Min, Vector3 Max)
         (extent, point) => new(Vector3.Min(extent.Min, point), Vector3.Max(extent.Max, point)));
 
     public bool IsNear(Extent other, float gap) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max + new Vector3(gap)) && Vector3.LessThanOrEqualAll(other.Min, Max + new Vector3(gap));
+        Vector3.LessThanOrEqualAll(Min, other.Max + new Vector3(gap)) &&
+            Vector3.LessThanOrEqualAll(other.Min, Max + new Vector3(gap));
 }

@@ -1,6 +1,8 @@
 namespace ContentBuilder.Modelling.Geometry;
 
-/// <summary>Fills an anticlockwise polygon with small, well-shaped triangles, so that occlusion lies on it without streaks.</summary>
+/// <summary>
+/// Fills an anticlockwise polygon with small, well-shaped triangles, so that occlusion lies on it without streaks.
+/// </summary>
 internal sealed class PolygonFill
 {
     // Each directed edge leads to the third corner of the triangle on its left.
@@ -68,7 +70,8 @@ internal sealed class PolygonFill
         {
             // New points keep their distance, or a fan of long edges would become a crowd of points.
             var point = (Points[a] + Points[b]) / 2;
-            if (!TryQuad(a, b, out var c, out var d) || Points.Skip(count).Any(other => Vector2.Distance(other, point) < limit / 2))
+            var isCrowded = Points.Skip(count).Any(other => Vector2.Distance(other, point) < limit / 2);
+            if (isCrowded || !TryQuad(a, b, out var c, out var d))
                 continue;
 
             var middle = Points.Count;
@@ -83,7 +86,8 @@ internal sealed class PolygonFill
         return Points.Count > count;
     }
 
-    private bool TryQuad(int a, int b, out int c, out int d) => _apexes.TryGetValue((a, b), out c) & _apexes.TryGetValue((b, a), out d);
+    private bool TryQuad(int a, int b, out int c, out int d) =>
+        _apexes.TryGetValue((a, b), out c) & _apexes.TryGetValue((b, a), out d);
 
     private void Add(int a, int b, int c) => (_apexes[(a, b)], _apexes[(b, c)], _apexes[(c, a)]) = (c, a, b);
 

@@ -62,7 +62,8 @@ internal sealed class RayCaster
         var triangles = _triangles.AsSpan(first, count);
         var (min, max) = (triangles[0].A, triangles[0].A);
         foreach (var (a, b, c) in triangles)
-            (min, max) = (Vector3.Min(Vector3.Min(min, a), Vector3.Min(b, c)), Vector3.Max(Vector3.Max(max, a), Vector3.Max(b, c)));
+            (min, max) =
+                (Vector3.Min(Vector3.Min(min, a), Vector3.Min(b, c)), Vector3.Max(Vector3.Max(max, a), Vector3.Max(b, c)));
 
         var index = nodes.Count;
         nodes.Add(default);
@@ -78,7 +79,8 @@ internal sealed class RayCaster
             Divide(nodes, first + count / 2, count - count / 2);
         }
 
-        nodes[index] = new(new(min - new Vector3(1e-4f), max + new Vector3(1e-4f)), first, count > LeafSize ? 0 : count, nodes.Count);
+        nodes[index] =
+            new(new(min - new Vector3(1e-4f), max + new Vector3(1e-4f)), first, count > LeafSize ? 0 : count, nodes.Count);
     }
 
     // Nodes lie in depth-first order, so a miss skips to After and a hit goes on to the next.

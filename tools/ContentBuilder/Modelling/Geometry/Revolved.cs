@@ -27,7 +27,8 @@ internal static class Revolved
         var rings = profile.Select(point =>
         {
             var normal = point.Position.X < 1e-4f ? Vector3.UnitY * float.CopySign(1, point.Normal.Y) : point.Normal;
-            return turns.Select(t => new Vertex(Vector3.Transform(point.Position, t), Vector3.Transform(normal, t), colour)).ToArray();
+            return turns.Select(t => new Vertex(Vector3.Transform(point.Position, t), Vector3.Transform(normal, t), colour))
+                .ToArray();
         });
         return Surface.Weld([Surface.Skin([.. rings], paint.Finish)]);
     }

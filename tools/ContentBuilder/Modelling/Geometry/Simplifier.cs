@@ -48,16 +48,20 @@ internal sealed class Simplifier
     private void TryRemove(int vertex, float longestMerge)
     {
         Face[] fan = [.. _facesAt[vertex]];
-        var neighbours = fan.SelectMany(face => face.Corners).Where(corner => corner != vertex).CountBy(corner => corner).ToList();
+        var neighbours = fan.SelectMany(face => face.Corners).Where(corner => corner != vertex)
+            .CountBy(corner => corner).ToList();
 
         // On an open edge or a seam some neighbour has only one triangle; moving such a vertex would tear the surface.
         if (neighbours.Any(neighbour => neighbour.Value != 2))
             return;
 
         float Distance(int other) => Vector3.Distance(_vertices[vertex].Position, _vertices[other].Position);
-        foreach (var target in neighbours.Select(pair => pair.Key).Where(other => Distance(other) < longestMerge).OrderBy(Distance))
+        var targets = neighbours.Select(pair => pair.Key).Where(other => Distance(other) < longestMerge).OrderBy(Distance);
+        foreach (var target in targets)
         {
-            var shared = neighbours.Count(pair => pair.Key != target && _facesAt[target].Any(face => face.Corners.Contains(pair.Key)));
+            // Two vertices with a third neighbour in common would pinch the surface when merged.
+            var shared =
+                neighbours.Count(pair => pair.Key != target && _facesAt[target].Any(face => face.Corners.Contains(pair.Key)));
             if (shared != 2 || Merged(fan, vertex, target) is not { } merged)
                 continue;
 
@@ -93,7 +97,8 @@ internal sealed class Simplifier
     {
         var (a, b, c) = (_vertices[face.Corners[0]], _vertices[face.Corners[1]], _vertices[face.Corners[2]]);
         var facing = Corners(face).Facing;
-        float Weight(Vertex from, Vertex to) => MathF.Max(0, Vector3.Dot(new Triangle(vertex.Position, from.Position, to.Position).Facing, facing));
+        float Weight(Vertex from, Vertex to) =>
+            MathF.Max(0, Vector3.Dot(new Triangle(vertex.Position, from.Position, to.Position).Facing, facing));
         var (u, v, w) = (Weight(b, c), Weight(c, a), Weight(a, b));
         (u, v, w) = (u / (u + v + w), v / (u + v + w), w / (u + v + w));
 

@@ -3,7 +3,9 @@ namespace ContentBuilder.Modelling.Geometry;
 /// <summary>Smooth-shaded triangles of one finish.</summary>
 internal sealed record Surface(Vertex[] Vertices, int[] Indices, Finish Finish)
 {
-    /// <summary>The longest edge a flat area gets. Occlusion is stored per vertex, so this is the size of its finest detail.</summary>
+    /// <summary>
+    /// The longest edge a flat area gets. Occlusion is stored per vertex, so this is the size of its finest detail.
+    /// </summary>
     public const float Spacing = 1.25f;
 
     public bool IsSeeThrough => Finish is Finish.Clear or Finish.Misty;
@@ -50,7 +52,8 @@ internal sealed record Surface(Vertex[] Vertices, int[] Indices, Finish Finish)
         var known = new Dictionary<Vertex, int>();
         int Share(Vertex vertex)
         {
-            var key = vertex with { Position = Vector3.Round(vertex.Position * 2000), Normal = Vector3.Round(vertex.Normal * 50) };
+            var key =
+                vertex with { Position = Vector3.Round(vertex.Position * 2000), Normal = Vector3.Round(vertex.Normal * 50) };
             if (known.TryAdd(key, vertices.Count))
                 vertices.Add(vertex);
             return known[key];
@@ -62,7 +65,8 @@ internal sealed record Surface(Vertex[] Vertices, int[] Indices, Finish Finish)
     }
 
     public Surface Painted(Func<Vector3, Paint> paintAt) =>
-        new([.. Vertices.Select(v => v with { Colour = paintAt(v.Position).Linear })], Indices, paintAt(Vertices[0].Position).Finish);
+        new([.. Vertices.Select(v => v with { Colour = paintAt(v.Position).Linear })],
+            Indices, paintAt(Vertices[0].Position).Finish);
 
     public Surface Warp(Func<Vector3, Vector3> move)
     {

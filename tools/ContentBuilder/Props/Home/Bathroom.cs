@@ -37,7 +37,8 @@ internal static class Bathroom
         Pipe(0.36, Paints.Brass, [(-1.3, 0, 0.1), (-1.3, 0, 0.8), (1.3, 0, 0.8), (1.3, 0, 0.1)], 0.3),
         Extrude(0.35, Paints.Porcelain, Outlines.Star(4, 0.75, 0.3), 0.25).Row(2, 2.6).At(0, 0, 1.3),
         Cylinder(0.45, 0.9, Paints.Brass).TurnX(90).Up(6),
-        Many(8, i => Egg(0.17, 0.36, 0.17, Water.Light.Glossy).AsPart("Drop", Motion.Rise(-9.5, 1.3).Ahead(0.05 + i * 3 % 8 / 8.0))
+        Many(8, i => Egg(0.17, 0.36, 0.17, Water.Light.Glossy)
+            .AsPart("Drop", Motion.Rise(-9.5, 1.3).Ahead(0.05 + i * 3 % 8 / 8.0))
             .At(0, 0, 1).TurnY(i * 45)).AfterSnap("Water").At(0, 7.6, 3.8),
     ];
 
@@ -87,7 +88,8 @@ internal static class Bathroom
 
     public static Shape ToothMug(Paint mug, Paint one, Paint other)
     {
-        Shape Brush(Paint paint) => [Pipe(0.13, paint, [(0, 0.3, 0), (0, 3, 0)]), Box(0.3, 0.75, 0.42, Paints.Porcelain, 0.1).At(0, 2.3, 0.25)];
+        Shape Brush(Paint paint) =>
+            [Pipe(0.13, paint, [(0, 0.3, 0), (0, 3, 0)]), Box(0.3, 0.75, 0.42, Paints.Porcelain, 0.1).At(0, 2.3, 0.25)];
         return [Cup(0.62, 0.78, 1.6, mug.Glossy, 0.12), Brush(one).TurnZ(14), Brush(other).TurnY(50).TurnZ(-14)];
     }
 

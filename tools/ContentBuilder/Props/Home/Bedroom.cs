@@ -10,11 +10,13 @@ internal static class Bedroom
     public static Shape Bed(Paint wood, Paint quilt, Paint accent)
     {
         Shape Cover(double length, double lift, double hang, Paint paint) =>
-            Drape(length, 0.45, paint, [(-5.2 - lift, hang), (-5.1 - lift, 4.9 + lift), (5.1 + lift, 4.9 + lift), (5.2 + lift, hang)], 1.3)
+            Drape(length, 0.45, paint,
+                [(-5.2 - lift, hang), (-5.1 - lift, 4.9 + lift), (5.1 + lift, 4.9 + lift), (5.2 + lift, hang)], 1.3)
                 .TurnY(90);
         Shape End(double height, double rise) =>
         [
-            Extrude(0.7, wood, [(-5, 1.4), (5, 1.4), .. Outlines.Arc(5, 0, 180).Select(p => (p.X, height - 1 + p.Y * rise / 5))], 0.2, 0.25),
+            Extrude(0.7, wood, [(-5, 1.4), (5, 1.4), .. Outlines.Arc(5, 0, 180).Select(p => (p.X, height - 1 + p.Y * rise / 5))],
+                0.2, 0.25),
             Group(Cylinder(0.55, height, wood), Ball(0.75, wood.Light).Up(height + 0.45)).At(5.1, 0, 0).MirrorX(),
         ];
         return
@@ -46,7 +48,8 @@ internal static class Bedroom
         [
             Ball(0.65, Paints.Walnut).Up(0.65).Corners(3.3, 1.4),
             Box(8.3, 14, 4.2, body, 0.3).Up(1),
-            Extrude(4.6, body.Light, [(-4.5, 0), (4.5, 0), .. Outlines.Arc(4.5, 0, 180).Select(p => (p.X, 0.7 + p.Y * 0.3))], 0.25, 0.25).Up(14.7),
+            Extrude(4.6, body.Light, [(-4.5, 0), (4.5, 0), .. Outlines.Arc(4.5, 0, 180).Select(p => (p.X, 0.7 + p.Y * 0.3))],
+                0.25, 0.25).Up(14.7),
             door.At(1.92, 4.3, 2.1).MirrorX(),
             Box(7.5, 2.3, 0.4, doors).At(0, 1.7, 2.1),
             Ball(0.32, Paints.Brass).Row(2, 3.8).At(0, 2.85, 2.55),

@@ -57,7 +57,8 @@ internal static class Cookware
     public static Shape FruitBowl(Paint bowl, Paint apple, Paint banana) =>
     [
         Lathe(bowl.Glossy, [(0, 0), (0.9, 0), (1.8, 0.6), (2, 1.4), (1.78, 1.4), (1.5, 0.7), (0, 0.6)], 0.4),
-        Many(3, i => Group(Ball(0.72, i == 1 ? Paints.Green.Light : apple.Glossy), Pipe(0.06, Paints.Soil, [(0, 0.6, 0), (0.1, 0.95, 0)]))
+        Many(3, i =>
+            Group(Ball(0.72, i == 1 ? Paints.Green.Light : apple.Glossy), Pipe(0.06, Paints.Soil, [(0, 0.6, 0), (0.1, 0.95, 0)]))
             .At(0, 1.45, 0.85).TurnY(i * 100 - 50)),
         Tube(0.34, banana, [(-1.5, 2.3, -0.1), (-0.9, 1.9, -0.8), (0.2, 2, -1.1), (1, 2.7, -0.9)], tip: 0.24),
     ];

@@ -14,7 +14,10 @@ internal static class Kitchen
         Extrude(1, paint.Glossy, Outlines.Rectangle(6.3, 4.8), 1.1, 0.45).At(0, 12.35, 2.3),
         Handle(2.6).TurnZ(90).At(2.2, 7.6, 2.8),
         Handle(1.8).TurnZ(90).At(2.2, 11.7, 2.8),
-        Group(Box(1.9, 2.3, 0.08, Paints.Cream).Up(-2), Ball(0.26, magnet), Decor.Sprig(Paints.Green).Scale(0.5).At(0, -1.1, 0.08))
+        Group(
+            Box(1.9, 2.3, 0.08, Paints.Cream).Up(-2),
+            Ball(0.26, magnet),
+            Decor.Sprig(Paints.Green).Scale(0.5).At(0, -1.1, 0.08))
             .TurnZ(7).At(-1, 8, 2.84),
         Windows.Star(0.6, magnet, 0.25).At(-1.3, 12.8, 2.85),
     ];
@@ -24,10 +27,12 @@ internal static class Kitchen
         Box(6.4, 6.6, 5.4, paint.Glossy, 0.5),
         Box(6.6, 0.6, 5.6, Paints.Porcelain, 0.25).Up(6.3),
         Box(6.6, 1.6, 0.6, Paints.Porcelain, 0.28).At(0, 6.5, -2.5),
-        Group(Cylinder(1, 0.22, Paints.Ink, 0.08), Ring(1.02, 0.1, Paints.Steel).Up(0.06)).Up(6.85).Corners(1.6, 1.2).At(0, 0, 0.25),
+        Group(Cylinder(1, 0.22, Paints.Ink, 0.08), Ring(1.02, 0.1, Paints.Steel).Up(0.06))
+            .Up(6.85).Corners(1.6, 1.2).At(0, 0, 0.25),
         Box(5.5, 4, 0.4, Paints.Porcelain, 0.2).At(0, 0.8, 2.7),
         Extrude(0.2, Paints.Ink.Glossy, Outlines.Rectangle(4, 2.1), 0.5).At(0, 2.4, 2.9),
-        Extrude(0.22, Paints.Ink, Outlines.Rectangle(3.6, 1.7), 0.4).Gradient(((Paint)0xFFD477).Glowing, 0xF08A45).At(0, 2.4, 2.94).AfterSnap("Glow"),
+        Extrude(0.22, Paints.Ink, Outlines.Rectangle(3.6, 1.7), 0.4)
+            .Gradient(((Paint)0xFFD477).Glowing, 0xF08A45).At(0, 2.4, 2.94).AfterSnap("Glow"),
         Handle(4).At(0, 4.1, 2.9),
         Cylinder(0.36, 0.4, Paints.Cream).TurnX(90).Row(4, 1.3).At(0, 5.55, 2.65),
     ];

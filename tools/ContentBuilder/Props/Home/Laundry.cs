@@ -49,7 +49,8 @@ internal static class Laundry
     public static Shape Hamper(Paint[] clothes) =>
     [
         Basket(2.3, 4.8),
-        Many(4, i => Egg(1.3, 0.8, 1.1, clothes[i % clothes.Length]).Lumpy(0.14, 1.2, i).At(0, 4.7 + i * 0.14, 0.85).TurnY(i * 90)),
+        Many(4, i => Egg(1.3, 0.8, 1.1, clothes[i % clothes.Length]).Lumpy(0.14, 1.2, i)
+            .At(0, 4.7 + i * 0.14, 0.85).TurnY(i * 90)),
         Drape(1.5, 0.3, clothes[0], [(0.8, 5.3), (2.6, 5.3), (2.55, 2.6)], 0.7),
     ];
 
@@ -58,7 +59,9 @@ internal static class Laundry
     [
         Extrude(0.6, cover, [(-5.2, -1.8), (2.2, -1.8), (6.2, 0), (2.2, 1.8), (-5.2, 1.8)], 1.4, 0.28).TurnX(-90).Up(5.9),
         Egg(0.3, 0.04, 0.3, dots).Row(5, 1.6).Row(2, 0.8, 0, 1.5).At(-0.9, 6.19, 0),
-        Group(Pipe(0.2, Paints.Steel, [(-2.6, 5.6, 0), (3, 0.3, 0)]).Row(2, 0, 0, 1.2), Pipe(0.28, dots, [(3, 0.28, -1.6), (3, 0.28, 1.6)]))
+        Group(
+            Pipe(0.2, Paints.Steel, [(-2.6, 5.6, 0), (3, 0.3, 0)]).Row(2, 0, 0, 1.2),
+            Pipe(0.28, dots, [(3, 0.28, -1.6), (3, 0.28, 1.6)]))
             .MirrorX().At(-0.5, 0, 0),
     ];
 
@@ -85,7 +88,8 @@ internal static class Laundry
     ];
 
     public static Shape FoldedTowels(params Paint[] towels) => Many(towels.Length, i =>
-        Drape(3.2 - i * 0.15, 0.42, towels[i], [(-1, 0.22), (1.1, 0.22), (1.1, 0.68), (-1, 0.68)], 0.23).TurnY(i * 5 - 4).Up(i * 0.88));
+        Drape(3.2 - i * 0.15, 0.42, towels[i], [(-1, 0.22), (1.1, 0.22), (1.1, 0.68), (-1, 0.68)], 0.23)
+            .TurnY(i * 5 - 4).Up(i * 0.88));
 
     private static Shape Basket(double radius, double height)
     {

@@ -20,7 +20,8 @@ internal static class Books
 
     /// <summary>A loose pile, 0.7 high for each cover.</summary>
     public static Shape Pile(params Paint[] covers) => Many(covers.Length, i =>
-        Book(0.7, 3.2 - i * 0.2, 2.3 - i * 0.1, covers[i]).Up(i * 0.1 - 1.6).TurnZ(90).TurnY(Scatter.Signed(i + 3) * 24).Up(0.35 + i * 0.7));
+        Book(0.7, 3.2 - i * 0.2, 2.3 - i * 0.1, covers[i]).Up(i * 0.1 - 1.6).TurnZ(90)
+            .TurnY(Scatter.Signed(i + 3) * 24).Up(0.35 + i * 0.7));
 
     /// <summary>A full bookcase, 9 wide, 3.2 deep and 15.4 high.</summary>
     public static Shape Bookcase(Paint wood, Paint[] covers) =>

@@ -8,7 +8,9 @@ internal static class Cats
 {
     public static readonly Paint Ginger = 0xF5A455;
 
-    /// <summary>Curled up asleep, about 6 wide, 4.5 deep and 3.3 high, facing the viewer. It breathes and twitches its tail.</summary>
+    /// <summary>
+    /// Curled up asleep, about 6 wide, 4.5 deep and 3.3 high, facing the viewer. It breathes and twitches its tail.
+    /// </summary>
     public static Shape Sleeping(Paint? coat = null)
     {
         var fur = coat ?? Ginger;

@@ -34,7 +34,8 @@ internal static class Crockery
 
     public static Shape Bottle(double radius, double height, Paint body, Paint cap) =>
     [
-        Lathe(body.Glossy, [(0, 0), (radius, 0), (radius, height * 0.66), (radius * 0.4, height * 0.8), (radius * 0.4, height * 0.9)], 0.3),
+        Lathe(body.Glossy,
+            [(0, 0), (radius, 0), (radius, height * 0.66), (radius * 0.4, height * 0.8), (radius * 0.4, height * 0.9)], 0.3),
         Cylinder(radius + 0.03, height * 0.28, Paints.Cream, 0.03).Up(height * 0.2),
         Cylinder(radius * 0.55, height * 0.17, cap, 0.1).Up(height * 0.83),
     ];

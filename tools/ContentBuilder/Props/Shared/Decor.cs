@@ -9,8 +9,10 @@ internal static class Decor
     /// <summary>Rings of colour from the rim inwards.</summary>
     public static Shape RoundRug(double radius, params Paint[] rings) => Many(rings.Length, i =>
     {
-        var (outer, inner) = (radius - i * 0.9, i == rings.Length - 1 ? 0 : radius - (i + 1) * 0.9 - 0.05);
-        return Lathe(rings[i], [(outer, 0), (outer, 0.25), (inner, 0.25), .. inner > 0 ? [(inner, 0)] : Array.Empty<(double, double)>()], 0.1);
+        var outer = radius - i * 0.9;
+        return i == rings.Length - 1
+            ? Lathe(rings[i], [(outer, 0), (outer, 0.25), (0, 0.25)], 0.1)
+            : Lathe(rings[i], [(outer, 0), (outer, 0.25), (outer - 0.95, 0.25), (outer - 0.95, 0)], 0.1);
     });
 
     /// <summary>Stripes across its width, and a fringe at both ends.</summary>
@@ -51,7 +53,9 @@ internal static class Decor
         Cylinder(radius, 0.25, rim).TurnX(90),
         Cylinder(radius, 0.15, glass, 0.02).TurnX(90).Gradient(glass.Dark.Glowing, glass.Light).At(0, 0, 0.22),
         Ring(radius, 0.32, rim).Up(0.32).TurnX(90),
-        Group(Egg(0.2, radius * 0.55, 0.04, Paints.Porcelain.Glowing), Egg(0.1, radius * 0.35, 0.04, Paints.Porcelain.Glowing).At(0.6, 0, 0))
+        Group(
+            Egg(0.2, radius * 0.55, 0.04, Paints.Porcelain.Glowing),
+            Egg(0.1, radius * 0.35, 0.04, Paints.Porcelain.Glowing).At(0.6, 0, 0))
             .At(-radius * 0.4, 0, 0.39).TurnZ(-35),
     ];
 
@@ -68,7 +72,8 @@ internal static class Decor
     public static Shape WindChime(Paint plate, Paint[] tubes, Shape charm)
     {
         Shape Thread(double length) => Pipe(0.05, Paints.Cream, [(0, 0, 0), (0, -length, 0)]);
-        Shape Chime(int i) => Group(Thread(0.8), Cylinder(0.26, 2.2 + i * 0.35, tubes[i % tubes.Length].Glossy).Up(-2.9 - i * 0.35))
+        Shape Chime(int i) =>
+            Group(Thread(0.8), Cylinder(0.26, 2.2 + i * 0.35, tubes[i % tubes.Length].Glossy).Up(-2.9 - i * 0.35))
             .AsPart("Tube").At(0, 0, 1).TurnY(i * 72);
         Shape hanging =
         [

@@ -7,7 +7,8 @@ namespace ContentBuilder.Props;
 internal static class Effects
 {
     public static Shape Steam(double height = 3, double size = 0.6) =>
-        Many(4, i => Ball(size, Paints.Porcelain.Misty(0.95)).AsPart("Puff", Motion.Rise(height).Ahead(0.1 + i / 4.0))).AfterSnap("Steam");
+        Many(4, i => Ball(size, Paints.Porcelain.Misty(0.95)).AsPart("Puff", Motion.Rise(height).Ahead(0.1 + i / 4.0)))
+            .AfterSnap("Steam");
 
     /// <summary>A ball of soft light round the origin.</summary>
     public static Shape Halo(double radius, double strength = 0.7) => Ball(radius, Paints.Lamplight.Misty(strength));

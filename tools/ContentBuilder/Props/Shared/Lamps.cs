@@ -47,7 +47,8 @@ internal static class Lamps
             Many(swags, swag => Tube(0.09, Paints.Ink.Light, [.. Enumerable.Range(0, 5).Select(i => Along(swag + i / 4.0))])),
             Ball(0.28, Paints.Brass).Row(swags + 1, span).At(0, 0, 0.15),
             Each(i => Egg(0.42, 0.52, 0.42, bulbs[i % bulbs.Length].Glossy)),
-            Each(i => [Egg(0.45, 0.55, 0.45, bulbs[i % bulbs.Length].Light.Light.Glowing), Effects.Halo(1.3, 0.6)]).AfterSnap("Glow"),
+            Each(i => [Egg(0.45, 0.55, 0.45, bulbs[i % bulbs.Length].Light.Light.Glowing), Effects.Halo(1.3, 0.6)])
+                .AfterSnap("Glow"),
         ];
     }
 

@@ -32,7 +32,8 @@ internal static class Plants
     public static Shape Blades(Paint pot) =>
     [
         Pot(1.6, 2.6, pot),
-        Many(9, i => Leaf(3.6 + i * 0.3, 1.2, Paints.Green.Varied(i, 0.9), 34 - i * 3).At(0, 2.2, 0.75 - i * 0.07).TurnY(i * 137.5)),
+        Many(9, i => Leaf(3.6 + i * 0.3, 1.2, Paints.Green.Varied(i, 0.9), 34 - i * 3)
+            .At(0, 2.2, 0.75 - i * 0.07).TurnY(i * 137.5)),
     ];
 
     /// <summary>A small rosette for a sill or a shelf, about 2.8 high.</summary>

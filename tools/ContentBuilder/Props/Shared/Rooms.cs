@@ -29,7 +29,8 @@ internal static class Rooms
     });
 
     public static Shape Chequers(Paint one, Paint other, int count = 8) =>
-        Tiles(count, count, Width / count, Width / count, (x, y) => (x + y) % 2 == 0 ? one : other).TurnX(-90).At(0, -0.15, Width / 2);
+        Tiles(count, count, Width / count, Width / count, (x, y) => (x + y) % 2 == 0 ? one : other)
+            .TurnX(-90).At(0, -0.15, Width / 2);
 
     /// <summary>A field of tiles facing the viewer, standing on the origin, 0.15 proud of it.</summary>
     public static Shape Tiles(int columns, int rows, double width, double height, Func<int, int, Paint> paintAt) =>
@@ -40,7 +41,9 @@ internal static class Rooms
                 .At((x + 0.5 - columns / 2.0) * width, (y + 0.5) * height, 0);
         });
 
-    /// <summary>The low kerb that both walls stand in, and that stays when they vanish. Keep furniture 0.3 from the wall.</summary>
+    /// <summary>
+    /// The low kerb that both walls stand in, and that stays when they vanish. Keep furniture 0.3 from the wall.
+    /// </summary>
     public static Shape Skirting(Paint paint) =>
     [
         Box(Width + 0.3, 1.6, WallDepth + 0.45, paint).At(0, -0.4, WallFace - WallDepth / 2 + 0.05),

@@ -46,10 +46,12 @@ internal static class Windows
             Ball(0.5, rail).At(1.1, 0, 0),
             Pipe(0.16, rail, [(0.6, 0, 0), (0.6, 0, -1.3)]),
         ];
-        return Group(Pipe(0.2, rail, [(-width / 2 - 1, 0, 0), (width / 2 + 1, 0, 0)]), side.At(width / 2, 0, 0).MirrorX()).At(0, 0, 1.3);
+        return Group(Pipe(0.2, rail, [(-width / 2 - 1, 0, 0), (width / 2 + 1, 0, 0)]), side.At(width / 2, 0, 0).MirrorX())
+            .At(0, 0, 1.3);
     }
 
     /// <summary>A striped, scalloped valance whose top is at the origin.</summary>
     public static Shape Valance(int scallops, Paint one, Paint other) => Many(scallops, i =>
-        Extrude(0.35, i % 2 == 0 ? one : other, Outlines.Arch(1.3, 2.3), 0.1).TurnZ(180).TurnX(-18).At((i - (scallops - 1) / 2.0) * 1.3, 0, 0.75));
+        Extrude(0.35, i % 2 == 0 ? one : other, Outlines.Arch(1.3, 2.3), 0.1).TurnZ(180)
+            .TurnX(-18).At((i - (scallops - 1) / 2.0) * 1.3, 0, 0.75));
 }

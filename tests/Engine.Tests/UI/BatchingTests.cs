@@ -71,9 +71,10 @@ public sealed class BatchingTests : IDisposable
         var list = new UiObject("List", Place.AlongLeft(0))
         {
             new RowLayout(),
-            Enumerable.Range(0, 20).Select(_ => new UiObject("Item", Place.Center(30, 30)) { new Label { Text = "8", Size = 20 } }),
+            Enumerable.Range(0, 20).Select(_ => new UiObject("Item", Place.Center(30, 30)) { new Label { Text = "8" } }),
         };
-        _engine.ShowOverlay(new UiObject { new Image { Sprite = Sprite.Load("ui/circle") }, new StencilMask(), new RectClip(), list });
+        var shape = new Image { Sprite = Sprite.Load("ui/circle") };
+        _engine.ShowOverlay(new UiObject { shape, new StencilMask(), new RectClip(), list });
         _engine.AddSquare(default, 20, Red).Transform.MoveUnder(list.Transform);
 
         Frames();

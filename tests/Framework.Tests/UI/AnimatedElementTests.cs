@@ -87,7 +87,8 @@ public sealed class AnimatedElementTests : IDisposable
     public void AControllerPlaysItsLoop(bool isSequenced, string expected)
     {
         List<string> log = [];
-        var controller = _engine.Spawn(new AnimatedElementsController { IsSequenced = isSequenced, Interval = 0.5f, LoopsInterval = 1.5f });
+        var controller = _engine.Spawn(
+            new AnimatedElementsController { IsSequenced = isSequenced, Interval = 0.5f, LoopsInterval = 1.5f });
         controller.UpdateAnimatedElements([.. "abcd".Select(name => _engine.Spawn(new Recorder(name, log)))]);
 
         controller.Play();

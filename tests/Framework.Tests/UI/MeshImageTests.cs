@@ -116,7 +116,8 @@ public sealed class MeshImageTests : IDisposable
         Assert.Equal(xs.Order(), xs);
     }
 
-    private static (int Vertices, int Triangles) Counts(Graphic graphic) => (graphic.Mesh.VertexCount, graphic.Mesh.TriangleCount);
+    private static (int Vertices, int Triangles) Counts(Graphic graphic) =>
+        (graphic.Mesh.VertexCount, graphic.Mesh.TriangleCount);
 
     private static FlatVertex[] Lines(Graphic graphic) => [.. graphic.Mesh.Vertices.ToArray().Chunk(4).Select(line => line[0])];
 

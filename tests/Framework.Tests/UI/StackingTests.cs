@@ -16,7 +16,8 @@ public sealed class StackingTests : IDisposable
         AddScreen(0, 900).Owner.Add(new UiObject("Coins") { new Canvas { SortingOrder = -3 }, _lift });
     }
 
-    private (bool, int, float) State => (_lift.Canvas.OverridesSorting, _lift.Canvas.SortingOrder, _lift.Transform.LocalPosition.Z);
+    private (bool, int, float) State =>
+        (_lift.Canvas.OverridesSorting, _lift.Canvas.SortingOrder, _lift.Transform.LocalPosition.Z);
 
     public void Dispose() => _engine.Dispose();
 
@@ -96,5 +97,6 @@ public sealed class StackingTests : IDisposable
     }
 
     private Canvas AddScreen(int order, float distance) =>
-        _engine.Add(new UiObject { new Canvas { Camera = _camera, SortingOrder = order, PlaneDistance = distance } }).Require<Canvas>();
+        _engine.Add(new UiObject { new Canvas { Camera = _camera, SortingOrder = order, PlaneDistance = distance } })
+            .Require<Canvas>();
 }

@@ -1,6 +1,6 @@
 namespace Testing;
 
-/// <summary>What one cell of a <see cref="Sheet"/> shows. Pixels count from its middle; every assertion returns the cell.</summary>
+/// <summary>What one cell of a <see cref="Sheet"/> shows. Pixels count from its middle; assertions can be chained.</summary>
 public sealed class CellPicture(Picture sheet, Vector2 middle)
 {
     public Color this[int x, int y] => sheet[middle + new Vector2(x, y)];

@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace Testing;
 
-/// <summary>Draws exhibits side by side, checks each, and writes the picture to <c>artifacts/sheets</c> for people to look at.</summary>
+/// <summary>Draws exhibits side by side, checks each, and writes the picture to <c>artifacts/sheets</c>.</summary>
 public static class Sheet
 {
     public const int CellSize = 200;

@@ -5,7 +5,7 @@ namespace Engine.UI;
 /// <summary>Walks the tree of one sorted canvas and lists what can be seen of it, in the order of drawing.</summary>
 internal readonly struct ItemCollector(Canvas canvas, List<DrawItem> items)
 {
-    /// <summary>Renderers' bounds are rounded outwards to this, so that one turning in place seldom disturbs the batches.</summary>
+    /// <summary>Renderers' bounds are rounded outwards to this, so that turning one seldom disturbs the batches.</summary>
     private const float BoundsStep = 16;
 
     private readonly Transform _root = canvas.Root.Transform;

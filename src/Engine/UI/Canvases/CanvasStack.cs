@@ -24,7 +24,7 @@ internal sealed class CanvasStack : EngineSystem
             _running[i].FitToScreen();
     }
 
-    /// <summary>The canvases that are sorted by themselves and can be seen, the lowest first. Valid until the next call.</summary>
+    /// <summary>The visible canvases that sort themselves, the lowest first. Valid until the next call.</summary>
     public List<(Canvas Canvas, Rank Rank)> BackToFront()
     {
         _ranked.Clear();

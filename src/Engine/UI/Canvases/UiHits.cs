@@ -38,7 +38,10 @@ public static class UiHits
                 return above;
         }
 
-        if (Layout.Running<Graphic>(node) is not { } graphic || !graphic.IsHitAt(point) || !CanvasGroup.Govern(node).BlocksPointer)
+        if (Layout.Running<Graphic>(node) is not { } graphic || !graphic.IsHitAt(point))
+            return null;
+
+        if (!CanvasGroup.Govern(node).BlocksPointer)
             return null;
 
         var hit = new UiHit(graphic, canvas.Root.Camera.IfAlive());

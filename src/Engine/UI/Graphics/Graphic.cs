@@ -21,7 +21,7 @@ public abstract class Graphic : UiComponent
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Multiplies the finished mesh, so that a control can show its state without touching <see cref="Color"/>.</summary>
+    /// <summary>Multiplies the finished mesh, so that a control shows its state without touching <see cref="Color"/>.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>A material to use instead of the <see cref="DefaultMaterial"/>.</summary>

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>Shows a sprite, or a plain rectangle without one. The border of a sprite keeps its size when the image stretches.</summary>
+/// <summary>Shows a sprite, or a plain rectangle without one. A sprite's border does not stretch with the image.</summary>
 public class Image : Graphic, ILayoutSize
 {
     /// <summary>A sprite with this many pixels per unit shows one pixel per unit of the canvas.</summary>

@@ -4,7 +4,8 @@ namespace Engine.UI;
 internal static class ImageShapes
 {
     /// <summary>Adds up to nine quads, cut down to the shown part. The border holds left, bottom, right and top.</summary>
-    public static void AddSlices(this UiMesh mesh, Rect rect, Vector4 border, Vector4 outer, Vector4 inner, Color color, Rect shown)
+    public static void AddSlices(
+        this UiMesh mesh, Rect rect, Vector4 border, Vector4 outer, Vector4 inner, Color color, Rect shown)
     {
         // Both axes shrink alike when the border does not fit, so that round corners stay round.
         border /= MathF.Max(1, MathF.Max((border.X + border.Z) / rect.Width, (border.Y + border.W) / rect.Height));
@@ -20,8 +21,9 @@ internal static class ImageShapes
             {
                 // The corners go in as they are: a rectangle's far edge is a sum, and its rounding would open seams.
                 var (left, right, uMin, uMax) = Cut(xs[column..], us[column..], shown.Left, shown.Right);
+                ReadOnlySpan<Vector2> corners = [new(left, bottom), new(left, top), new(right, top), new(right, bottom)];
                 if (right > left)
-                    mesh.AddQuad([new(left, bottom), new(left, top), new(right, top), new(right, bottom)], new(uMin, vMin, uMax, vMax), color);
+                    mesh.AddQuad(corners, new(uMin, vMin, uMax, vMax), color);
             }
         }
     }

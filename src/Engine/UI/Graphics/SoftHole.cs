@@ -39,9 +39,10 @@ public sealed class SoftHole : UiComponent
 
         var rect = UiRect.Rect;
         var fromUnitSquare = Matrix4x4.CreateScale(rect.Width, rect.Height, 1) * Matrix4x4.CreateTranslation(rect.X, rect.Y, 0);
+        var toCanvas = fromUnitSquare * Transform.LocalToWorld * canvas.Root.Transform.WorldToLocal;
 
         // A hole of no size maps every pixel to a point outside it.
-        var hasArea = Matrix4x4.Invert(fromUnitSquare * Transform.LocalToWorld * canvas.Root.Transform.WorldToLocal, out var toHole);
+        var hasArea = Matrix4x4.Invert(toCanvas, out var toHole);
         _material.Set(ToHole, hasArea ? toHole : default(Matrix4x4) with { M41 = -1 });
         _material.Set(ShapeTexture, Shape?.Texture);
         _material.Set(ShapeUv, Shape?.OuterUv ?? UiMesh.WholeUv);

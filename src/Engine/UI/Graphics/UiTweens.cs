@@ -23,7 +23,8 @@ public static class UiTweens
 
     /// <summary>Moves along one axis, and leaves the other to whoever else moves the rectangle.</summary>
     public static Tween TweenOffset(this UiRect rect, Axis axis, float offset, float duration) =>
-        Tween.To(() => rect.Offset.Along(axis), value => rect.Offset = rect.Offset.With(axis, value), offset, duration).BoundTo(rect);
+        Tween.To(() => rect.Offset.Along(axis), value => rect.Offset = rect.Offset.With(axis, value), offset, duration)
+            .BoundTo(rect);
 
     public static Tween TweenSize(this UiRect rect, Vector2 size, float duration) =>
         Tween.To(() => rect.Size, value => rect.Size = value, size, duration).BoundTo(rect);

@@ -22,7 +22,7 @@ public static class Layout
     /// <summary>Settles every pending change inside this call.</summary>
     public static void Settle() => Runtime.Current.Get<LayoutQueue>().RunPhase();
 
-    /// <summary>The largest wishes of the rectangle's components; those of a <see cref="LayoutHint"/> overrule the rest.</summary>
+    /// <summary>The largest wishes of the rectangle's components, unless a <see cref="LayoutHint"/> overrules them.</summary>
     public static LayoutSize Measure(UiRect rect, Axis axis)
     {
         LayoutSize size = default;

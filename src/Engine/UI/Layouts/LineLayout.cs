@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Arranges children one after another. They keep their own size along an axis that the layout does not control.</summary>
+/// <summary>Arranges children one after another. They keep their own size unless the layout controls it.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
     public float Spacing { get; set => Change(ref field, value); }

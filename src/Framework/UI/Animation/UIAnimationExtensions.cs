@@ -6,7 +6,7 @@ namespace VeltoTools.UI;
 /// <summary>Tweens that show, hide and bounce parts of the interface. Each is tagged with what it animates.</summary>
 public static class UIAnimationExtensions
 {
-    /// <summary>Scales up, down and back to 1, in game time. Every pass has the delay and calls back; -1 passes never end.</summary>
+    /// <summary>Scales up, down and back to 1, in game time. Every pass waits and calls back; -1 times is endless.</summary>
     public static void LightBounce(
         this Transform transform, int times, float maxScale, float minScale, float delay = 0, float time = 0.15f,
         Action? callBack = null) =>
@@ -61,7 +61,8 @@ public static class UIAnimationExtensions
 
     public static void HideTransform(this Transform t, float time = 0.2f) => t.AnimateTo(0, Ease.InBack, time);
 
-    private static TweenSequence AnimateTo(this CanvasGroup group, float share, Ease ease, float delay, float? time, bool onlyAlpha)
+    private static TweenSequence AnimateTo(
+        this CanvasGroup group, float share, Ease ease, float delay, float? time, bool onlyAlpha)
     {
         Tween.KillAll(group);
         var sequence = Tween.Sequence().Pause(delay).Tagged(group).BoundTo(group).Unscaled();

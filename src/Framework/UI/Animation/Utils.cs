@@ -32,7 +32,8 @@ public sealed class Utils : Component
     {
         var pop = PopIn(animatedCanvasGroup.Transform, duration, ease);
         animatedCanvasGroup.Alpha = 0;
-        return Tween.Sequence().Add(pop).With(animatedCanvasGroup.TweenAlpha(1, duration)).After(delay).Unscaled().Tagged(objectId);
+        var fade = animatedCanvasGroup.TweenAlpha(1, duration);
+        return Tween.Sequence().Add(pop).With(fade).After(delay).Unscaled().Tagged(objectId);
     }
 
     private static Tween PopIn(Transform transform, float duration, Ease ease)

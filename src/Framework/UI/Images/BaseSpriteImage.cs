@@ -49,7 +49,8 @@ public abstract class BaseSpriteImage : Graphic
     }
 
     /// <summary>Adds a vertex of the graphic's colour, with a coordinate relative to the sprite.</summary>
-    protected int AddVertex(UiMesh mesh, Vector2 position, Vector2 uv) => mesh.AddVertex(position, Color, SpriteUv.Map(_sprite, uv));
+    protected int AddVertex(UiMesh mesh, Vector2 position, Vector2 uv) =>
+        mesh.AddVertex(position, Color, SpriteUv.Map(_sprite, uv));
 
     protected void InvalidateMeshIf(bool hasChanged)
     {

@@ -25,8 +25,8 @@ public sealed class LinearSimpleGradientImage : BaseSpriteImage
 
     private static Color Blend(PackedColor one, PackedColor two, float amount)
     {
-        return new PackedColor(Channel(one.R, two.R), Channel(one.G, two.G), Channel(one.B, two.B), Channel(one.A, two.A)).Unpack();
+        return new PackedColor(Mix(one.R, two.R), Mix(one.G, two.G), Mix(one.B, two.B), Mix(one.A, two.A)).Unpack();
 
-        byte Channel(byte from, byte to) => (byte)(from + (to - from) * amount);
+        byte Mix(byte from, byte to) => (byte)(from + (to - from) * amount);
     }
 }

@@ -64,7 +64,7 @@ public sealed class RectHoleImage : BaseSpriteImage
         void Add(Vector2 position, Vector2 uv) => mesh.AddVertex(position, Color, GetAbsoluteUvFromRelated(uvRect, uv));
     }
 
-    /// <summary>Each end names the corners of the image, the band and the hole, then the band's point facing the hole's.</summary>
+    /// <summary>An end is the corners of the image, the band and the hole, then the band's point facing the hole.</summary>
     private static void AddSide(UiMesh mesh, ReadOnlySpan<int> a, ReadOnlySpan<int> b) => mesh.AddTriangles(
     [
         a[0], b[1], a[1], b[1], a[0], b[0],

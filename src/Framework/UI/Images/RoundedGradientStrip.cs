@@ -97,7 +97,8 @@ internal ref struct RoundedGradientStrip(BaseSpriteImage image, UiMesh mesh, Axi
     private readonly void AddVertex(Vector2 point, Vector2 uv)
     {
         var blend = point.X == _to.Offset ? 1 : Scalar.Fraction(_from.Offset, _to.Offset, point.X);
-        mesh.AddVertex(_rect.Min + Orient(point), Color.Mix(_from.Color, _to.Color, blend), image.GetAbsoluteUvFromRelated(Orient(uv)));
+        var color = Color.Mix(_from.Color, _to.Color, blend);
+        mesh.AddVertex(_rect.Min + Orient(point), color, image.GetAbsoluteUvFromRelated(Orient(uv)));
     }
 
     private readonly Vector2 Orient(Vector2 pair) => axis == Axis.Horizontal ? pair : new(pair.Y, pair.X);

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace VeltoTools.UI;
 
-/// <summary>A rounded rectangle whose colour runs through stops along its width or height. Its own colour plays no part.</summary>
+/// <summary>A rounded rectangle shaded through stops along its width or height. Its own colour plays no part.</summary>
 public sealed class RoundedRectGradientImage : RoundedCornersImage
 {
     public enum Direction
@@ -24,10 +24,13 @@ public sealed class RoundedRectGradientImage : RoundedCornersImage
 
     protected override void BuildMesh(UiMesh mesh)
     {
+        if (!Enum.IsDefined(GradientDirection))
+            return;
+
         var (leftBottom, rightBottom, rightTop, leftTop) = FitRadii();
-        if (GradientDirection == Direction.Horizontal)
-            new RoundedGradientStrip(this, mesh, Axis.Horizontal, new(leftBottom, leftTop), new(rightBottom, rightTop)).Build(Stops);
-        else if (GradientDirection == Direction.Vertical)
-            new RoundedGradientStrip(this, mesh, Axis.Vertical, new(leftBottom, rightBottom), new(leftTop, rightTop)).Build(Stops);
+        RoundedGradientStrip strip = GradientDirection == Direction.Horizontal
+            ? new(this, mesh, Axis.Horizontal, new(leftBottom, leftTop), new(rightBottom, rightTop))
+            : new(this, mesh, Axis.Vertical, new(leftBottom, rightBottom), new(leftTop, rightTop));
+        strip.Build(Stops);
     }
 }

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace VeltoTools.UI;
 
-/// <summary>Lifts a canvas above other canvases and puts it back. The newest lift holds; they can be undone in any order.</summary>
+/// <summary>Lifts a canvas above others and puts it back. The newest lift holds; lifts can be undone in any order.</summary>
 public sealed class SortingOrderComponent : Component
 {
     private readonly List<LayoutData> _layoutsStack = [];
@@ -69,8 +69,8 @@ public sealed class SortingOrderComponent : Component
     }
 
     /// <summary>Records the canvas's own settings, unless they are recorded already.</summary>
-    public void InitDefaultLayout() => _defaults ??=
-        new(Canvas.OverridesSorting, Canvas.SortingOrder, Canvas.PlaneDistance, Transform.LocalPosition.Z, CalculateZOffset(Canvas));
+    public void InitDefaultLayout() => _defaults ??= new(
+        Canvas.OverridesSorting, Canvas.SortingOrder, Canvas.PlaneDistance, Transform.LocalPosition.Z, CalculateZOffset(Canvas));
 
     /// <summary>Forgets the recorded settings, so that the next <see cref="Attach"/> records them again.</summary>
     public void ResetDefaultLayout() => _defaults = null;
@@ -100,7 +100,8 @@ public sealed class SortingOrderComponent : Component
     /// <summary>Where one lift puts the canvas, and the canvas that it follows.</summary>
     public readonly record struct LayoutData(Canvas Owner, int SortingOrder, float PlaneDistance, float ZPosition);
 
-    private readonly record struct Defaults(bool OverridesSorting, int SortingOrder, float PlaneDistance, float ZPosition, float ZOffset);
+    private readonly record struct Defaults(
+        bool OverridesSorting, int SortingOrder, float PlaneDistance, float ZPosition, float ZOffset);
 
     /// <summary>Compared by identity, because one owner may attach twice in a frame.</summary>
     private sealed class PendingAttach(Canvas owner)

@@ -59,7 +59,8 @@ public sealed class UIBluredBackgroundImage : Component
 
         // The last picture must not be in the next one.
         OutputImage.IsEnabled = false;
-        var texture = GetRenderTexture(Math.Max(1, Camera.PixelWidth >> Downsample), Math.Max(1, Camera.PixelHeight >> Downsample));
+        var (width, height) = (Camera.PixelWidth >> Downsample, Camera.PixelHeight >> Downsample);
+        var texture = GetRenderTexture(Math.Max(1, width), Math.Max(1, height));
         LevelCamera.IfAlive()?.RenderTo(texture);
         Camera.RenderTo(texture);
         Blur(texture, texture);

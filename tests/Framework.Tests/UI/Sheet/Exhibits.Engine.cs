@@ -6,7 +6,7 @@ namespace VeltoTools.Tests.UI;
 internal static partial class Exhibits
 {
     public static Exhibit SlicedImage => Exhibit.Of(
-        new Image { Sprite = Sprite.Load("ui/rounded_24"), Color = Coral }, 180, 110,
+        new Image { Sprite = Rounded, Color = Coral }, 180, 110,
         cell => cell.Shows(-66, 53, Coral).Shows(88, 0, Coral).IsBlank(-88, 53).IsBlank(92, 0));
 
     public static Exhibit ImageKeepingItsAspect => Exhibit.Of(
@@ -14,7 +14,7 @@ internal static partial class Exhibits
         cell => cell.IsPainted(50, 0).IsPainted(0, 50).IsBlank(72, 0));
 
     public static Exhibit FilledBar => Exhibit.Of(
-        new Image { Sprite = Sprite.Load("ui/rounded_24"), Color = Mint, FillAmount = 0.75f }, 160, 50,
+        new Image { Sprite = Rounded, Color = Mint, FillAmount = 0.75f }, 160, 50,
         cell => cell.Shows(38, 23, Mint).IsBlank(42, 0).IsBlank(-78, 23));
 
     public static Exhibit FilledDial => Exhibit.Of(
@@ -26,7 +26,7 @@ internal static partial class Exhibits
         cell => cell.Shows(-40, 0, Mint).Shows(40, 0, Sky));
 
     public static Exhibit OutlinedLabel => Exhibit.Of(
-        new Label { Text = "Meow", Size = 60, Color = Gold, Outline = new(Coral, 4) }, 190, 120,
+        new Label { Text = "Meow", Size = 60, Color = Gold, Outline = new(Coral) }, 190, 120,
         cell => cell.Holds(Gold, 1000).Holds(Coral, 600).IsBlank(0, 55));
 
     public static Exhibit FadedGroup => Exhibit.Of(
@@ -46,7 +46,8 @@ internal static partial class Exhibits
             },
             Patch(Coral, Place.Center(400, 16)),
         },
-        cell => cell.Shows(30, 30, Gold).Shows(-40, 30, Sky).Shows(30, 55, Sky).Shows(-60, 0, Coral).IsBlank(90, 0).IsBlank(90, 30));
+        cell => cell.Shows(30, 30, Gold).Shows(-40, 30, Sky).Shows(30, 55, Sky).Shows(-60, 0, Coral)
+            .IsBlank(90, 0).IsBlank(90, 30));
 
     public static Exhibit PictureWithAHole => Exhibit.Of(
         new UiObject("Picture", Place.Fill(15))

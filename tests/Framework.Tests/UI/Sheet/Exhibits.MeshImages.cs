@@ -20,7 +20,8 @@ internal static partial class Exhibits
         cell => cell.Shows(-87, 0, Coral).Shows(0, 0, Gold).Shows(87, 0, Mint).IsBlank(85, 60));
 
     public static Exhibit LinearSimpleGradient => Exhibit.Of(
-        new LinearSimpleGradientImage { GradientDirection = new(0, 1), GradientColorOne = Sky, GradientColorTwo = Gold }, 160, 160,
+        new LinearSimpleGradientImage { GradientDirection = new(0, 1), GradientColorOne = Sky, GradientColorTwo = Gold },
+        160, 160,
         cell => cell.Shows(0, -79, Sky).Shows(50, 0, Half(Sky, Gold)).Shows(0, 79, Gold));
 
     public static Exhibit MultipleGradient => Exhibit.Of(
@@ -32,7 +33,8 @@ internal static partial class Exhibits
         cell => cell.Shows(52, 0, Gold).Shows(0, 52, Gold).IsBlank(66, 0));
 
     public static Exhibit Rays => Exhibit.Of(
-        new RaysImage { Sprite = Sprite.Load("ui/radial"), Color = Gold, RaysCount = 12, RayWidth = 28, InnerRadius = 10 }, 190, 190,
+        new RaysImage { Sprite = Sprite.Load("ui/radial"), Color = Gold, RaysCount = 12, RayWidth = 28, InnerRadius = 10 },
+        190, 190,
         cell => cell.IsPainted(45, 0).IsPainted(0, 45).IsBlank(58, 15));
 
     public static Exhibit MuddyRays => Exhibit.Of(
@@ -40,7 +42,10 @@ internal static partial class Exhibits
         cell => cell.IsPainted(40, 0).IsBlank(0, 40));
 
     public static Exhibit RectHole => Exhibit.Of(
-        new RectHoleImage { Sprite = Sprite.Load("ui/radial_inverted"), Color = Coral, FocusedRect = new(-40, -20, 80, 40), Margin = 40 },
+        new RectHoleImage
+        {
+            Sprite = Sprite.Load("ui/radial_inverted"), Color = Coral, FocusedRect = new(-40, -20, 80, 40), Margin = 40,
+        },
         190, 190,
         cell => cell.IsBlank(0, 0).IsBlank(36, 16).Shows(0, 80, Coral).Shows(90, -90, Coral).IsPainted(0, 45));
 }

@@ -7,7 +7,7 @@ namespace VeltoTools.Tests.UI;
 internal static partial class Exhibits
 {
     public static Exhibit ColorRamp => Exhibit.Of(
-        new ColorRampImage { Sprite = Bands(Color.Black, new(0.5f, 0.5f, 0.5f), Color.White), ColorRamp = Bands(Sky, Coral, Gold) },
+        new ColorRampImage { Sprite = Bands(Color.Black, Grey, Color.White), ColorRamp = Bands(Sky, Coral, Gold) },
         180, 120,
         cell => cell.Shows(-60, 0, Sky).Shows(0, 0, Coral).Shows(60, 0, Gold));
 
@@ -40,7 +40,8 @@ internal static partial class Exhibits
         cell => cell.Shows(-80, -60, Gold).Shows(0, -60, Gold).IsBlank(0, -30).Shows(20, 0, Gold).IsBlank(0, 12));
 
     public static Exhibit RoundedRectSource => Exhibit.Of(
-        new RoundedRectSourceImage { Sprite = Sprite.Load("avatars/cat_0"), Radius = 0.4f, BorderClip = new(0.05f, 0.15f) }, 180, 140,
+        new RoundedRectSourceImage { Sprite = Sprite.Load("avatars/cat_0"), Radius = 0.4f, BorderClip = new(0.05f, 0.15f) },
+        180, 140,
         cell => cell.IsPainted(0, 66).IsPainted(86, 0).IsPainted(65, 45).IsBlank(78, 58));
 
     public static Exhibit StandardBlur => Blurred(UIBluredBackgroundImage.BlurType.StandardGauss);
@@ -59,9 +60,11 @@ internal static partial class Exhibits
             };
             screen.Layer = Layers.Offstage;
             stage.PlaceUnder(null);
-            cell.Add(new UiObject { new TextureImage(), new UIBluredBackgroundImage { Type = type, Downsample = 2 }.As(out var blur) });
+            var blur = new UIBluredBackgroundImage { Type = type, Downsample = 2 };
+            cell.Add(new UiObject { new TextureImage(), blur });
             blur.UpdateImage(front, level);
             stage.DestroyNow();
         },
-        cell => cell.Shows(-20, 0, Sky).Shows(20, 0, Coral).Shows(-1, 0, Half(Sky, Coral), 0.1f).Shows(0, 0, Half(Sky, Coral), 0.1f));
+        cell => cell.Shows(-20, 0, Sky).Shows(20, 0, Coral)
+            .Shows(-1, 0, Half(Sky, Coral), 0.1f).Shows(0, 0, Half(Sky, Coral), 0.1f));
 }

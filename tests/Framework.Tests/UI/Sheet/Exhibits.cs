@@ -3,15 +3,18 @@ using Engine.UI;
 
 namespace VeltoTools.Tests.UI;
 
-/// <summary>The cells of the sheet. To add one, add a public static <see cref="Exhibit"/> property to a part of this class.</summary>
+/// <summary>The cells of the sheet. Every public static <see cref="Exhibit"/> property of this class is one.</summary>
 internal static partial class Exhibits
 {
     private static readonly Color Coral = Color.Hex(0xF2695C);
     private static readonly Color Gold = Color.Hex(0xFFC53D);
+    private static readonly Color Grey = Color.Hex(0x808080);
     private static readonly Color Mint = Color.Hex(0x5CD6A9);
     private static readonly Color Sky = Color.Hex(0x54B0F0);
 
     private static Sprite Circle => Sprite.Load("ui/circle");
+
+    private static Sprite Rounded => Sprite.Load("ui/rounded_24");
 
     private static Color Half(Color a, Color b) => Color.Mix(a, b, 0.5f);
 

@@ -18,7 +18,7 @@ internal static partial class Exhibits
         {
             new Image { Sprite = Rounded },
             Patch(Mint, Place.Fill(), Rounded).As(out var fill),
-            Patch(Gold, Place.Center(36, 16), Circle).As(out var handle),
+            Patch(Gold, Place.Center(36, 36), Circle).As(out var handle),
             new Slider { Fill = fill.UiRect, Handle = handle.UiRect, Value = 0.75f },
         },
         cell => cell.Shows(0, 0, Mint).Shows(40, 0, Gold).Shows(68, 0, Color.White));
@@ -37,20 +37,16 @@ internal static partial class Exhibits
         },
         cell => cell.Shows(0, 60, Gold).Shows(0, 0, Mint).Shows(0, -60, Sky).IsBlank(0, 70).IsBlank(0, -70));
 
-    public static Exhibit SwitchedOnToggle => Exhibit.Of(
-        new UiObject("Toggle", Place.Center(140, 56))
+    public static Exhibit SwitchedOnToggle => new(
+        cell =>
         {
-            new Image { Sprite = Rounded }.As(out var back),
-            Patch(Color.White, Place.Center(44, 44), Circle).As(out var knob),
-            new VeltoToggle
+            cell.Add(new UiObject("Toggle", Place.Center(140, 56))
             {
-                Back = back,
-                Switch = knob.Require<Image>(),
-                OnColor = Mint,
-                OnPosition = new(42, 0, 0),
-                OffPosition = new(-42, 0, 0),
-                IsOn = true,
-            },
+                new Image { Sprite = Rounded }.As(out var back),
+                new UiObject("Knob", Place.Center(44, 44)) { new Image { Sprite = Circle }.As(out var knob) },
+                new VeltoToggle { Back = back, Switch = knob, OnColor = Mint, OnPosition = new(42, 0, 0) }.As(out var toggle),
+            });
+            toggle.IsOn = true;
         },
         cell => cell.Shows(-42, 0, Mint).Shows(42, 0, Color.White));
 

@@ -68,7 +68,10 @@ public sealed class AnimatedElementTests : IDisposable
         UiObject target = new("Button", Place.Center(200, 50)), flare = new("Flare", Place.Center(40, 50));
         var element = flare.Add(new FlareAnimatedElement
         {
-            TargetTransform = target.UiRect, FlareTransform = flare.UiRect, Duration = 0.5f, AutoDisable = true,
+            TargetTransform = target.UiRect,
+            FlareTransform = flare.UiRect,
+            Duration = 0.5f,
+            AutoDisable = true,
         });
         _engine.ShowOverlay(target, flare);
         flare.IsActive = false;

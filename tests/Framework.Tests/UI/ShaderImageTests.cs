@@ -1,4 +1,3 @@
-using Engine.UI;
 using VeltoTools.UI;
 
 namespace VeltoTools.Tests.UI;

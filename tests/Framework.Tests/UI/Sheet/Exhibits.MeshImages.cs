@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.UI;
 using VeltoTools.UI;
 
 namespace VeltoTools.Tests.UI;
@@ -44,7 +43,10 @@ internal static partial class Exhibits
     public static Exhibit RectHole => Exhibit.Of(
         new RectHoleImage
         {
-            Sprite = Sprite.Load("ui/radial_inverted"), Color = Coral, FocusedRect = new(-40, -20, 80, 40), Margin = 40,
+            Sprite = Sprite.Load("ui/radial_inverted"),
+            Color = Coral,
+            FocusedRect = new(-40, -20, 80, 40),
+            Margin = 40,
         },
         190, 190,
         cell => cell.IsBlank(0, 0).IsBlank(36, 16).Shows(0, 80, Coral).Shows(90, -90, Coral).IsPainted(0, 45));

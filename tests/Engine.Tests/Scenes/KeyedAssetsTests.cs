@@ -15,7 +15,7 @@ public sealed class KeyedAssetsTests : IDisposable
         var unload = KeyedAssets.UnloadScene(load);
         _engine.Await(unload.Ended);
 
-        Assert.Equal((OperationStatus.Succeeded, 1), (load.Status, load.Progress));
+        Assert.Equal((AssetStatus.Succeeded, 1), (load.Status, load.Progress));
         Assert.False(load.Result!.IsLoaded || load.IsValid || unload.IsValid);
     }
 
@@ -28,7 +28,7 @@ public sealed class KeyedAssetsTests : IDisposable
 
         _engine.Step(2);
 
-        Assert.All(failures, each => Assert.True(each is { Status: OperationStatus.Failed, Error: not null }));
+        Assert.All(failures, each => Assert.True(each is { Status: AssetStatus.Failed, Error: not null }));
     }
 
     [Fact]

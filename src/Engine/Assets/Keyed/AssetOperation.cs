@@ -15,9 +15,9 @@ public abstract class AssetOperation
     {
     }
 
-    public OperationStatus Status { get; private set; }
+    public AssetStatus Status { get; private set; }
 
-    public bool IsDone => Status != OperationStatus.Running;
+    public bool IsDone => Status != AssetStatus.Running;
 
     /// <summary>False once the last holder has released the handle.</summary>
     public bool IsValid => _holders > 0;
@@ -61,7 +61,7 @@ public abstract class AssetOperation
     private protected void End(Exception? error)
     {
         Error = error;
-        Status = error is null ? OperationStatus.Succeeded : OperationStatus.Failed;
+        Status = error is null ? AssetStatus.Succeeded : AssetStatus.Failed;
         if (error is null)
             Progress = 1;
 
@@ -97,7 +97,7 @@ public sealed class AssetOperation<T> : AssetOperation
     /// <summary>The default value until the work has succeeded.</summary>
     public T? Result { get; private set; }
 
-    public override object? UntypedResult => Status == OperationStatus.Succeeded ? Result : null;
+    public override object? UntypedResult => Status == AssetStatus.Succeeded ? Result : null;
 
     private async Task Run(Func<AssetOperation, Task<T>> work)
     {

@@ -10,7 +10,7 @@ public sealed class AddressableScreenManager : IUIScreenManager
         var load = KeyedAssets.LoadScene(name);
         load.WhenDone(() =>
         {
-            if (load.Status == OperationStatus.Succeeded)
+            if (load.Status == AssetStatus.Succeeded)
             {
                 callback(new Handle(load));
                 return;

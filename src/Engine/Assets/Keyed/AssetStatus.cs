@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>How far an <see cref="AssetOperation"/> has come.</summary>
-public enum OperationStatus
+public enum AssetStatus
 {
     Running,
     Succeeded,

@@ -1,5 +1,6 @@
 using Doreruvavi.App;
 using Doreruvavi.Scenes;
 using Engine.Desktop;
+using VeltoTools;
 
-return CommandLine.Run(args, options => DesktopApp.Run(options, GameEntry.Start));
+return CommandLine.Run(args, options => DesktopApp.Run(options, () => GameEntry.Start(BuildConfiguration.Release)));

@@ -1,4 +1,5 @@
-using Engine.Rendering;
+using VeltoTools;
+using VeltoTools.Loggers;
 
 namespace Doreruvavi.Scenes;
 
@@ -6,12 +7,12 @@ namespace Doreruvavi.Scenes;
 public static class GameEntry
 {
     /// <summary>Registers the game's scenes and assets with the running engine and loads the main scene.</summary>
-    public static void Start()
+    public static void Start(BuildConfiguration configuration)
     {
-        Engine.Scenes.Register("Main", () => new SceneObject("Camera")
-        {
-            new Camera { Backdrop = new Backdrop(Color.Hex(0xBFDCE8), Color.Hex(0xF8E6D2)) },
-        });
-        Engine.Scenes.LoadNow("Main");
+        GameAssets.Register(configuration);
+        BootstrapLogger.EnterPhase(StartupPhase.BeforeSplash);
+        GameScenes.Register();
+        BootstrapLogger.EnterPhase(StartupPhase.BeforeFirstScene);
+        Engine.Scenes.LoadNow(GameManager.MainScene);
     }
 }

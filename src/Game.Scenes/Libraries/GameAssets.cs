@@ -15,6 +15,8 @@ public static class GameAssets
         BuiltInAssets.Register();
         Assets.Register(VeltoGameSettings.AssetName, () => LoadSettings(configuration));
         Assets.Register(nameof(EntityViewDescriptorsLibrary), CurrencyLooks.Create);
+        Assets.Register(nameof(FeedbacksLibrary), Feedbacks.CreateLibrary);
+        Assets.Register(nameof(GameAudioLibrary), Feedbacks.CreateAudioLibrary);
     }
 
     private static GameSettings LoadSettings(BuildConfiguration configuration) => JsonAsset.Fill(

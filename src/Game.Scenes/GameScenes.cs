@@ -1,0 +1,18 @@
+using Doreruvavi.Home;
+
+namespace Doreruvavi.Scenes;
+
+/// <summary>Every scene that the game can load. A screen's scene is named after its class.</summary>
+internal static class GameScenes
+{
+    public static void Register()
+    {
+        Engine.Scenes.Register(GameManager.MainScene, MainScene.Build);
+
+        Screen<LobbyScreen>(LobbyScene.Build);
+        Screen<StartScreen>(StartScene.Build);
+        Screen<ResultScreen>(ResultScene.Build);
+    }
+
+    private static void Screen<T>(Func<SceneObject> build) => Engine.Scenes.Register(typeof(T).Name, build);
+}

@@ -1,0 +1,98 @@
+using Kelvor.Threading;
+
+namespace Doreruvavi;
+
+// Starting, restarting and leaving levels.
+public sealed partial class GameManager
+{
+    private readonly SceneLevelLoader _levelLoader = new();
+    private string? _levelSceneName;
+
+    /// <summary>The level that was started last.</summary>
+    public LevelSettings? CurrentLevelSettings { get; private set; }
+
+    /// <summary>Where that level was started from, such as "play_button".</summary>
+    public string LevelSource { get; private set; } = "";
+
+    /// <summary>Whether the last level could not be loaded. The lobby then does not try it again by itself.</summary>
+    public bool HasLevelLoadFailed { get; private set; }
+
+    public bool IsLevelRunning => _levelLoader.IsLoaded;
+
+    private static CancellationToken GlobalToken => AppCancellationTokenSource.GlobalToken;
+
+    /// <summary>Starts a level behind the transition. One that cannot be loaded fails the task and leads to the lobby.</summary>
+    /// <param name="levelSettings">The level.</param>
+    /// <param name="source">Reported with the start of the level.</param>
+    /// <param name="unloadScene">A scene to unload instead of the lobby.</param>
+    public async Task StartLevelAsync(LevelSettings levelSettings, string source, Scene? unloadScene = null)
+    {
+        if (IsChangingScene)
+            return;
+
+        LevelSource = source;
+        CurrentLevelSettings = levelSettings;
+        await SwitchToLevel(levelSettings.Id, unloadScene);
+    }
+
+    /// <summary>Loads the running level afresh, with the source and launch type that it had.</summary>
+    public void RestartLevel()
+    {
+        if (IsLevelRunning && !IsChangingScene && _levelSceneName is { } name)
+            SwitchToLevel(name, unloadScene: null).RunUnattended();
+    }
+
+    /// <summary>Unloads the level and starts the roadmap's current one.</summary>
+    public void LoadNextLevel()
+    {
+        if (!IsChangingScene)
+            Advance().RunUnattended();
+
+        async Task Advance()
+        {
+            IsChangingScene = true;
+            await _levelLoader.UnloadAsync(GlobalToken);
+            IsChangingScene = false;
+            RoadmapController.StartLevel();
+        }
+    }
+
+    private async Task SwitchToLevel(string levelName, Scene? unloadScene)
+    {
+        IsChangingScene = true;
+        await ShowTransition(ZoomIn);
+        try
+        {
+            await UnloadSceneOrLoadedLevel(unloadScene);
+            Assets.ReleaseUnused();
+            await LoadLevelAsync(levelName, GlobalToken);
+        }
+        catch
+        {
+            HasLevelLoadFailed = true;
+            await OpenLobby(withTransition: false, null, null);
+            throw;
+        }
+
+        HasLevelLoadFailed = IsChangingScene = false;
+        await HideTransition();
+    }
+
+    private async Task LoadLevelAsync(string levelName, CancellationToken token)
+    {
+        await _levelLoader.UnloadAsync(token);
+        _levelSceneName = levelName;
+
+        // The level before may have faded the HUD out, and there need not have been a lobby in between.
+        HudManager.SetVisible(true);
+        await _levelLoader.LoadAsync(levelName, token);
+    }
+
+    private Task UnloadSceneOrLoadedLevel(Scene? unloadScene)
+    {
+        if (unloadScene is not null)
+            return Scenes.Unload(unloadScene);
+
+        return _lobbyScene is { } lobby ? UnloadLobbyAsync(lobby) : _levelLoader.UnloadAsync(GlobalToken);
+    }
+}

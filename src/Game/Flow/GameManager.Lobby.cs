@@ -1,0 +1,71 @@
+using Doreruvavi.Home;
+
+namespace Doreruvavi;
+
+// Opening and leaving the lobby, and the transition that covers every change of scene.
+public sealed partial class GameManager
+{
+    private static readonly MaskedSplashTransitionOptions ZoomIn = new()
+    {
+        ShowType = MaskedSplashTransitionOptions.TransitionType.MaskZoomIn,
+        HideType = MaskedSplashTransitionOptions.TransitionType.MaskZoomIn,
+    };
+
+    private Scene? _lobbyScene;
+
+    /// <summary>Whether a level or the lobby is on its way. Further requests are ignored meanwhile, so a double click counts once.</summary>
+    public bool IsChangingScene { get; private set; }
+
+    /// <summary>Leaves the level, if there is one, and opens the lobby.</summary>
+    /// <param name="withTransition">Covers the change with the transition.</param>
+    /// <param name="transitShownCallback">Called when the level is gone.</param>
+    /// <param name="shownCallback">Called when the lobby has opened.</param>
+    public void LoadLobbyScene(bool withTransition, Action? transitShownCallback = null, Action? shownCallback = null)
+    {
+        if (!IsChangingScene)
+            OpenLobby(withTransition, transitShownCallback, shownCallback).RunUnattended();
+    }
+
+    public void ExitFromLevelToMap(bool manually = true) => LoadLobbyScene(withTransition: true);
+
+    /// <summary>Ends when the screen is covered; at once when it is already.</summary>
+    public Task ShowTransition(TransitionOptions options) => WhenCalledBack(done => HudManager.ShowTransitShadow(options, done));
+
+    private static Task WhenCalledBack(Action<Action> start, CancellationToken token = default)
+    {
+        var isDone = false;
+        start(() => isDone = true);
+        return isDone ? Task.CompletedTask : Wait.Until(() => isDone, token);
+    }
+
+    private Task HideTransition() =>
+        WhenCalledBack(done => HudManager.HideTransitShadow(MaskedSplashTransitionOptions.Default, done));
+
+    private Task StartGame(bool withTransition, CancellationToken token) =>
+        WhenCalledBack(shown => LoadLobbyScene(withTransition, shownCallback: shown), token);
+
+    private async Task OpenLobby(bool withTransition, Action? transitShownCallback, Action? shownCallback)
+    {
+        IsChangingScene = true;
+        if (withTransition)
+            await ShowTransition(ZoomIn);
+
+        await UnloadSceneOrLoadedLevel(null);
+        transitShownCallback?.Invoke();
+        LobbyScreen.Show(shownCallback: lobby =>
+        {
+            // Before the fade, because the lobby may start a level at once.
+            _lobbyScene = lobby.Owner.Scene;
+            IsChangingScene = false;
+            shownCallback?.Invoke();
+            HideTransition().RunUnattended();
+        });
+    }
+
+    private async Task UnloadLobbyAsync(Scene lobby)
+    {
+        LobbyScreen.ForceCloseScreen();
+        await Scenes.Unload(lobby);
+        _lobbyScene = null;
+    }
+}

@@ -23,6 +23,10 @@ public sealed class Scene
         return root;
     }
 
+    /// <summary>The first such component on one of the top objects.</summary>
+    public T? FindInRoots<T>()
+        where T : class => Roots.Select(root => root.Get<T>()).FirstOrDefault(component => component is not null);
+
     public override string ToString() => Name;
 
     /// <summary>Adds the trees so that each is in the scene before the first hook of any runs.</summary>

@@ -8,7 +8,7 @@ internal static class ResultScene
 {
     public static SceneObject Build() => new ScreenRoot("Result")
     {
-        new Plate("ui/white", Place.Fill(-4), Theme.Dimming.WithAlpha(0.3f)).As(out var shade),
+        new Plate("ui/radial_inverted", Place.Fill(left: -260, right: -260, top: -4, bottom: -4), Theme.Dimming.WithAlpha(0.4f)).As(out var shade),
         Title().As(out var title),
         ConfettiCannon(Place.BottomLeft(0, 0, y: 700), lean: 0.42f),
         ConfettiCannon(Place.BottomRight(0, 0, y: 700), lean: -0.42f),
@@ -33,10 +33,10 @@ internal static class ResultScene
         },
     };
 
-    private static UiObject Title() => new("Title", Place.Top(860, 168, y: 440).Pivoted(Alignment.Center))
+    private static UiObject Title() => new("Title", Place.Top(860, 168, y: 420).Pivoted(Alignment.Center))
     {
-        new Icon("ui/glow", Place.Center(900, 900, y: 200), Color.Hex(0xFFE97F, 0.7f)),
-        new Icon("ui/rays", Place.Center(1100, 1100, y: 200), Color.Hex(0xFFFDF6, 0.8f)) { new IdleMotion { DegreesPerSecond = -14 } },
+        new Icon("ui/glow", Place.Center(820, 820, y: 230), Color.Hex(0xFFD75E)),
+        new Icon("ui/rays", Place.Center(900, 900, y: 230), Color.Hex(0xFFF3B8)) { new IdleMotion { DegreesPerSecond = -14 } },
         new UiObject("Mascot", Place.Center(420, 420, y: 230).Pivoted(Alignment.Bottom))
         {
             new IdleMotion { Rock = 3, Breath = 0.015f, Period = 1.3f },

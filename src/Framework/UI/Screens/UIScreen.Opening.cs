@@ -103,9 +103,7 @@ public abstract partial class UIScreen<TScreen, TParameters, TResult>
         open.Close();
     }
 
-    private static TScreen FindIn(Scene scene) =>
-        scene.Roots.Select(root => root.Get<TScreen>()).FirstOrDefault(screen => screen is not null)
-        ?? throw new MissingScreenException(scene.Name);
+    private static TScreen FindIn(Scene scene) => scene.FindInRoots<TScreen>() ?? throw new MissingScreenException(scene.Name);
 
     private void Open(IUIScreenHandle handle, TParameters parameters, Action<TResult>? closed, Action<TScreen>? shown)
     {

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Doreruvavi;
 
@@ -13,7 +14,7 @@ public class EntityViewDescriptor
 
     public Template<Transform>? Resource3DObject { get; init; }
 
-    public Template<Transform>? Resource2DObject { get; init; }
+    public Template<UiRect>? Resource2DObject { get; init; }
 
     public Color ShineColor { get; init; }
 }

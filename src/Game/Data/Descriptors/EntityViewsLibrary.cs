@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Doreruvavi;
 
 /// <summary>Templates for single entities, delivered by key.</summary>
@@ -11,7 +13,7 @@ public sealed class EntityViewsLibrary : RemoteAssetSingleton<EntityViewsLibrary
 }
 
 /// <summary>The template of one entity. Two entries for the same entity are equal.</summary>
-public sealed record EntityViewSettings(EntityType Type, string Id, Template<Transform>? Entity2DView = null)
+public sealed record EntityViewSettings(EntityType Type, string Id, Template<UiRect>? Entity2DView = null)
 {
     public bool Equals(EntityViewSettings? other) => (Type, Id) == (other?.Type, other?.Id);
 

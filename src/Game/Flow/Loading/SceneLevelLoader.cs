@@ -51,7 +51,7 @@ public sealed class SceneLevelLoader
         if (AutoSetActiveScene)
             Scenes.Active = _scene;
 
-        CurrentSession = _scene.Roots.Select(root => root.Get<GameSession>()).FirstOrDefault(session => session is not null);
+        CurrentSession = _scene.FindInRoots<GameSession>();
     }
 
     public async Task UnloadAsync(CancellationToken token)

@@ -8,6 +8,7 @@ internal static class GameScenes
     public static void Register()
     {
         Engine.Scenes.Register(GameManager.MainScene, MainScene.Build);
+        Levels.LevelScenes.Register();
 
         Screen<LobbyScreen>(LobbyScene.Build);
         Screen<StartScreen>(StartScene.Build);

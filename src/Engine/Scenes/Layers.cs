@@ -13,5 +13,8 @@ public enum Layers
 
     /// <summary>Objects staged for a camera of their own.</summary>
     Offstage = 8,
-    All = World | UI | Overlay | Offstage,
+
+    /// <summary>Objects of the world that are drawn over the interface.</summary>
+    Foreground = 16,
+    All = World | UI | Overlay | Offstage | Foreground,
 }

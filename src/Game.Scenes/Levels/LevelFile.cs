@@ -63,6 +63,11 @@ public sealed class LevelFile
 
     public Backdrop Backdrop { get; }
 
+    /// <summary>The ids of the files in the content's "levels" folder.</summary>
+    public static IEnumerable<string> ShippedIds => Files.List(Path.Combine(Files.ContentFolder, "levels"))
+        .Where(path => Path.GetExtension(path) is ".glb" or ".gltf")
+        .Select(path => Path.GetFileNameWithoutExtension(path));
+
     /// <summary>Opens the shipped level of that id.</summary>
     public static LevelFile Open(string id) => new(Assets.Require<Model>($"levels/{id}"));
 
@@ -83,11 +88,13 @@ public sealed class LevelFile
         : null;
 
     /// <summary>One of the node's extras; the default when it is not given.</summary>
-    public T? Extra<T>(Transform node, string key)
+    public T? Extra<T>(Transform node, string key, params JsonConverter[] converters)
     {
         try
         {
-            return node.Get<NodeExtras>()?.Values[key] is JToken value ? value.ToObject<T>() : default;
+            return node.Get<NodeExtras>()?.Values[key] is JToken value
+                ? value.ToObject<T>(JsonSerializer.Create(new() { Converters = converters }))
+                : default;
         }
         catch (Exception error) when (error is JsonException or ArgumentException or FormatException)
         {

@@ -17,7 +17,7 @@ public sealed partial class GameManager
     /// <summary>Whether the last level could not be loaded. The lobby then does not try it again by itself.</summary>
     public bool HasLevelLoadFailed { get; private set; }
 
-    public bool IsLevelRunning => _levelLoader.IsLoaded;
+    public bool IsLevelRunning => Level.Current.Exists();
 
     private static CancellationToken GlobalToken => AppCancellationTokenSource.GlobalToken;
 

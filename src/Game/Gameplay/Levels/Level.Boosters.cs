@@ -1,0 +1,57 @@
+namespace Doreruvavi;
+
+public sealed partial class Level
+{
+    public bool CanApplyBooster(Currency boosterType) => boosterType switch
+    {
+        Currency.LightBulbBooster => !AllSnapped,
+        Currency.LivesFreezeBooster => !LivesController.IsFreezeActive,
+        _ => false,
+    };
+
+    /// <summary>Does what the booster does; paying for it is the button's business. One without settings does nothing.</summary>
+    public void ApplyBooster(Currency boosterType)
+    {
+        if (GameSettings.Instance.BoostersSettings.GetBoosterSettings(boosterType) is not { } booster)
+            return;
+
+        if (boosterType == Currency.LightBulbBooster && !TryHint(booster.ActiveSeconds))
+            return;
+
+        if (boosterType == Currency.LivesFreezeBooster)
+        {
+            LivesController.FreezeLives();
+            FeedbacksLibrary.Instance.UseFreeze.Play();
+        }
+
+        RegisterUsedBooster(boosterType);
+        StartRoutine(RefreshButtonsAfter(booster.ActiveSeconds));
+    }
+
+    /// <summary>Turns to the object that the player last failed with, or else to the first in the strip, and places it.</summary>
+    private bool TryHint(float seconds)
+    {
+        if ((_lastMissedObject ?? StripObjects.FirstOrDefault(dragObject => !dragObject.IsSnapped)) is not { } target)
+            return false;
+
+        _cameraController.MoveToPositionOnOrbit(target.FocusTarget, circleFlyCount: 0, distance: 0, seconds, target.ForceSnap);
+        FeedbacksLibrary.Instance.UseHint.Play();
+        return true;
+    }
+
+    private IEnumerator<Resume> RefreshButtonsAfter(float seconds)
+    {
+        yield return Resume.After(seconds);
+
+        // The button's own timer ends in this same frame, and must be first.
+        yield return Resume.NextFrame;
+    }
+
+    private void OnFreezeStatusChanged(bool isActive)
+    {
+        if (isActive)
+            return;
+
+        UnregisterUsedBooster(Currency.LivesFreezeBooster);
+    }
+}

@@ -1,0 +1,80 @@
+using Gallery;
+
+namespace Doreruvavi;
+
+public sealed partial class Level
+{
+    private const float CompletionSeconds = 1.5f;
+
+    /// <summary>The object last dropped without snapping; any snap clears it.</summary>
+    private DragObject? _lastMissedObject;
+    private int _snappedItemsCount;
+
+    public bool AllSnapped => _snappedItemsCount == _onlyWithSelectorObjects?.Count;
+
+    /// <summary>True from the moment the level is won, while the camera is still on its last flight.</summary>
+    public bool IsCompleted { get; private set; }
+
+    /// <summary>Places everything that is left, which wins the level.</summary>
+    public void AutoComplete()
+    {
+        foreach (var dragObject in StripObjects)
+            dragObject.ForceSnap();
+    }
+
+    /// <summary>Clears the screen, flies the camera home, and then hands the finished design to the roadmap.</summary>
+    public void CompleteLevel()
+    {
+        if (IsCompleted)
+            return;
+
+        IsCompleted = true;
+        _levelUI.ShowResultBackground(CompletionSeconds);
+        _levelUI.HideWithAnimations();
+        _cameraController.FinalCameraMove(CompletionSeconds, HandOver);
+    }
+
+    private void DragObject_OnSnappedChanged(DragObject dragObject, bool isSnapped)
+    {
+        RegisterDragObjectSnap(dragObject, isSnapped);
+        _lastMissedObject = isSnapped ? null : dragObject;
+        if (!isSnapped)
+            return;
+
+        UpdateSnappedCount();
+        if (AllSnapped)
+            CompleteLevel();
+
+        PlaySnapParticles(dragObject.GetTargetCenter());
+    }
+
+    private void UpdateSnappedCount()
+    {
+        _snappedItemsCount = StripObjects.Count(dragObject => dragObject.IsSnapped);
+        _levelUI.UpdateSelectorCount(_snappedItemsCount);
+    }
+
+    private void PlaySnapParticles(Vector3 position)
+    {
+        _snapParticles?.Transform.Position = position;
+        _snapParticles?.Play();
+    }
+
+    private void HandOver()
+    {
+        DragManager.DisableDrag();
+        TrackLevelCompleted();
+
+        // Only a level of the roadmap is recorded in the catalog; any other picture would be a file that nothing refers to.
+        var roadmap = GameManager.Instance.RoadmapController;
+        roadmap.CompleteLevel(LevelSceneName, roadmap.LevelLaunchType == LevelLaunchType.Normal ? StoreDesign() : new());
+    }
+
+    private UserDesignScreenshotData StoreDesign()
+    {
+        var picture = _levelScreenshotHandler.GetLevelScreenshot();
+        var stored = new UserDesignScreenshotData(GalleryUtils.SaveScreenshotCompressed(picture, createThumbnails: true));
+        picture.DestroyNow();
+        return stored;
+    }
+}

@@ -13,6 +13,10 @@ internal static class GameScenes
         Screen<LobbyScreen>(LobbyScene.Build);
         Screen<StartScreen>(StartScene.Build);
         Screen<ResultScreen>(ResultScene.Build);
+        Screen<LivesRefillPopup>(LivesScenes.Refill);
+        Screen<LevelRestartPopup>(LivesScenes.Restart);
+        Screen<BoosterBuyPopup>(BoosterBuyScene.Build);
+        Screen<OutOfTimePopup>(OutOfTimeScene.Build);
     }
 
     private static void Screen<T>(Func<SceneObject> build) => Engine.Scenes.Register(typeof(T).Name, build);

@@ -14,11 +14,20 @@ public static class LevelHud
     {
         // Below every screen, and far enough from the camera for the strip's meshes to turn without being cut.
         var root = new ScreenRoot("LevelHud") { Canvas = { SortingOrder = -10, PlaneDistance = 500 } };
-        root.Add([Counter(out var counter), ZoomSlider(out var zoom), Strip(out var strip)]);
+        root.Add(
+        [
+            Counter(out var counter),
+            HeartsRow.Create(Place.Top(420, 104, y: 128), out var hearts),
+            BoosterBar.Create(Place.BottomLeft(360, 170, x: 28, y: StripHeight + 28), out var boosters),
+            ZoomSlider(out var zoom),
+            Strip(out var strip),
+        ]);
         root.Add(new LevelUI
         {
             LevelCanvas = root.Canvas,
             LevelCounter = counter,
+            LivesController = hearts,
+            BoosterButtonsController = boosters,
             ZoomController = zoom,
             LevelObjectsSelector = strip,
             LevelResultBackgroundTemplate = new(Sunburst),

@@ -22,12 +22,14 @@ internal static class MainScene
         new SceneObject("Pointer") { new PointerRouter() },
         SoundRig.Create(),
         Hud.Build(uiCamera).As(out var hud).Owner,
+        TutorialOverlay.Create(uiCamera, out var tutorial),
         new SceneObject("Game manager")
         {
             new IngameActionsScheduler().As(out var scheduler),
             new GameManager
             {
                 HudManager = hud,
+                TutorialController = tutorial,
                 ActionsScheduler = scheduler,
             }.As(out var gameManager),
         },

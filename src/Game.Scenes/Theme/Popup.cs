@@ -14,7 +14,7 @@ namespace Doreruvavi.Scenes;
 /// };
 /// </code>
 /// </example>
-public sealed class Popup : ScreenRoot
+public sealed class Popup : DimmedScreen
 {
     /// <summary>The width that a row may take.</summary>
     public const float InnerWidth = 760;
@@ -24,32 +24,36 @@ public sealed class Popup : ScreenRoot
     public Popup(string titleKey, params IEnumerable<SceneObject> rows)
         : base(titleKey)
     {
-        Title = Text.Of(titleKey, Theme.On(Tone.Danger, 66), Place.Fill(left: 104, right: 104, top: 20, bottom: 50));
-        Panel = new(Place.Center(InnerWidth + 2 * Margin, 0), spacing: 30)
-        {
-            new SizeFitter { Height = SizeFit.Preferred },
-            new CanvasGroup(),
-            new UICanvasGroupAnimatedElement { Duration = 0.26f, StartScale = new(0.7f) }.As(out var popIn),
-            OutsideRows(Plate.Shadow()),
-            OutsideRows(new Plate("ui/panel")),
-            OutsideRows(new Plate("ui/ribbon", Place.Top(740, 168, y: -70)) { Title }),
-            rows,
-        };
-        Panel.Layout.Padding = new(Margin, Margin, Top: 128, Bottom: 80);
-
-        Dimmer = new("ui/white", Place.Fill(-4), Theme.Dimming);
-        var fadeIn = Dimmer.Add(new UIGraphicAnimatedElement { View = Dimmer.Image, StartScale = Vector3.One });
-        Add([Dimmer, Panel]);
-        Animation = Add(new UIAnimatedElementsSequence { Elements = [fadeIn, popIn], Delay = 0.04f });
+        Title = Text.Of(titleKey, TitleLook, TitlePlace);
+        Panel = Frame(Title, rows);
+        Panel.Add<CanvasGroup>();
+        Animation.AddElements(Panel.Add(new UICanvasGroupAnimatedElement { Duration = 0.26f, StartScale = new(0.7f) }));
+        Add(Panel);
     }
+
+    public static TextLook TitleLook => Theme.On(Tone.Danger, 66);
+
+    /// <summary>The place of a title on its ribbon.</summary>
+    public static Place TitlePlace => Place.Fill(left: 104, right: 104, top: 20, bottom: 50);
 
     public Text Title { get; }
 
-    public Plate Dimmer { get; }
-
     public Column Panel { get; }
 
-    public UIAnimatedElementsSequence Animation { get; }
+    /// <summary>The titled panel alone, for a <see cref="DimmedScreen"/> that brings its content in by itself.</summary>
+    public static Column Frame(Text title, params IEnumerable<SceneObject> rows)
+    {
+        var panel = new Column(Place.Center(InnerWidth + 2 * Margin, 0), spacing: 30)
+        {
+            new SizeFitter { Height = SizeFit.Preferred },
+            OutsideRows(Plate.Shadow()),
+            OutsideRows(new Plate("ui/panel")),
+            OutsideRows(new Plate("ui/ribbon", Place.Top(740, 168, y: -70)) { title }),
+            rows,
+        };
+        panel.Layout.Padding = new(Margin, Margin, Top: 128, Bottom: 80);
+        return panel;
+    }
 
     /// <summary>A row of running text with room for that many lines.</summary>
     public static Text Paragraph(string key, int lines = 2) => Text.Of(key, Theme.Body, Line(lines * 62));

@@ -51,9 +51,27 @@ public sealed partial class GameManager
         async Task Advance()
         {
             IsChangingScene = true;
+            TutorialController.HideAll();
             await _levelLoader.UnloadAsync(GlobalToken);
             IsChangingScene = false;
             RoadmapController.StartLevel();
+        }
+    }
+
+    /// <summary>Queues the current level's gift, unless it was taken. The list ends at a booster that the level cannot use.</summary>
+    public void ShowFreeBoosterPopup()
+    {
+        var (level, settings) = (RoadmapController.CurrentLevelUI, GameSettings.Instance.BoostersSettings);
+        if (GameSaveData.Instance.BoostersSaveData.FreeBoostersWasAdded(level) || Level.Current is not { IsAlive: true } running)
+            return;
+
+        foreach (var gift in settings.GetFreeBosstersSettings(level)?.Boosters ?? [])
+        {
+            var isUseless = gift.Currency == Currency.LivesFreezeBooster && !running.IsLivesEnabled;
+            if (isUseless || settings.GetBoosterSettings(gift.Currency) is not { } booster)
+                return;
+
+            ActionsScheduler.AddAction(new FreeBoosterAction(gift, booster, level));
         }
     }
 

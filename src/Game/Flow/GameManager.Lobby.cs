@@ -47,6 +47,7 @@ public sealed partial class GameManager
     private async Task OpenLobby(bool withTransition, Action? transitShownCallback, Action? shownCallback)
     {
         IsChangingScene = true;
+        TutorialController.HideAll();
         if (withTransition)
             await ShowTransition(ZoomIn);
 

@@ -27,6 +27,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public required GameHudManager HudManager { get; init; }
 
+    public required TutorialController TutorialController { get; init; }
+
     public required IngameActionsScheduler ActionsScheduler { get; init; }
 
     public ActionMap InputActions { get; init; } = new("Game");
@@ -75,6 +77,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         LogStep(" - Game init pre-actions");
         AppReviewServiceHelper.ValidateReviewStatus();
+        TutorialController.GameCamera = Camera.Main;
         InputActions.IsEnabled = true;
 
         LogStep(" - Setup game save");
@@ -102,6 +105,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Tears the game down to the main scene, from where <see cref="InitAsync"/> can start it again.</summary>
     public async Task DeinitAsync(CancellationToken token)
     {
+        TutorialController.HideAllImmediate();
+        TutorialController.GameCamera = null;
         foreach (var screen in UIScreenLayout.Screens.ToArray())
             UIScreenLayout.RemoveScreen(screen);
 

@@ -17,6 +17,10 @@ public sealed class LevelUI : DeferredBehaviour
 
     public required ObjectsSelector LevelObjectsSelector { get; init; }
 
+    public required LivesControllerUI LivesController { get; init; }
+
+    public required BoosterButtonsController BoosterButtonsController { get; init; }
+
     public required ZoomController ZoomController { get; init; }
 
     public required LevelCounter LevelCounter { get; init; }
@@ -28,6 +32,13 @@ public sealed class LevelUI : DeferredBehaviour
         LevelObjectsSelector.Initialiaze(dragObjects, overrides, callback);
 
     public void UpdateSelectorCount(int snapped) => LevelObjectsSelector.UpdateSnappedCount(snapped);
+
+    /// <summary>Shows the hearts, unless a miss costs nothing in this level.</summary>
+    public void InitializeLives(LivesController livesController)
+    {
+        if (livesController.IsLivesEnabled)
+            LivesController.Initialize(livesController);
+    }
 
     public void InitializeZoomButtons(OrbitCameraController cameraController) => ZoomController.Initialize(cameraController);
 
@@ -46,8 +57,10 @@ public sealed class LevelUI : DeferredBehaviour
     {
         LevelCanvas.TakesPointer = false;
         GameHudManager.Instance.HideWithAnimation(HideSeconds, delay: 0);
+        LivesController.FadeOut(HideSeconds, HideStep);
         LevelCounter.FadeOut(HideSeconds, HideStep);
         var delay = 2 * HideStep;
+        BoosterButtonsController.HideWithAnimation(HideSeconds, ref delay, HideStep);
         ZoomController.HideWithAnimation(HideSeconds, delay);
         LevelObjectsSelector.HideWithAnimation(HideSeconds, delay + HideStep);
     }

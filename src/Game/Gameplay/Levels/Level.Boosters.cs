@@ -2,6 +2,8 @@ namespace Doreruvavi;
 
 public sealed partial class Level
 {
+    private BoosterButtonsController BoosterButtons => _levelUI.BoosterButtonsController;
+
     public bool CanApplyBooster(Currency boosterType) => boosterType switch
     {
         Currency.LightBulbBooster => !AllSnapped,
@@ -45,6 +47,7 @@ public sealed partial class Level
 
         // The button's own timer ends in this same frame, and must be first.
         yield return Resume.NextFrame;
+        BoosterButtons.UpdateBoostersButtons();
     }
 
     private void OnFreezeStatusChanged(bool isActive)
@@ -52,6 +55,7 @@ public sealed partial class Level
         if (isActive)
             return;
 
+        BoosterButtons.UpdateBoostersButtons();
         UnregisterUsedBooster(Currency.LivesFreezeBooster);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class Level
             return;
 
         IsCompleted = true;
+        LevelTutorials.Stop();
         _levelUI.ShowResultBackground(CompletionSeconds);
         _levelUI.HideWithAnimations();
         _cameraController.FinalCameraMove(CompletionSeconds, HandOver);

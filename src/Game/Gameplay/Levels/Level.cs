@@ -57,6 +57,7 @@ public sealed partial class Level : DeferredBehaviour
 
         Scenes.Active = Owner.Scene!;
         BuildHud();
+        game.TutorialController.GameCamera = GameplayCamera;
         game.ActionsScheduler.SetLocation(IngameLocationType.Level);
         DragManager.EnableDrag();
         TrackLevelStarted();
@@ -91,11 +92,17 @@ public sealed partial class Level : DeferredBehaviour
         _levelUI = LevelTemplateUI.Spawn(Transform.Parent);
         var overrides = Settings.GetSelectorOverridesForLevel(LevelSceneName)?.Overrides;
         _levelUI.InitializeSelector(_onlyWithSelectorObjects, overrides, OnStripShown);
+        _levelUI.InitializeLives(LivesController);
         _levelUI.InitializeZoomButtons(_cameraController);
+        BoosterButtons.BoosterApplied += ApplyBooster;
+        BoosterButtons.BoosterCanceled += UnregisterUsedBooster;
+        BoosterButtons.UpdateBoostersButtons();
     }
 
     private void OnStripShown()
     {
+        GameManager.Instance.ShowFreeBoosterPopup();
+        new LevelTutorials(_cameraController).Start(StripObjects);
     }
 
     private IEnumerator<Resume> FlyIn()

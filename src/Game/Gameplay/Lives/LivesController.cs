@@ -77,5 +77,15 @@ public sealed class LivesController
 
     private void Track(int diff, string source) => AnalyticsHelper.TrackLivesChanged(LivesCount + _freezeCount, diff, source);
 
-    private void OfferRefill() => GameManager.Instance.RestartLevel();
+    private void OfferRefill() => LivesRefillPopup.Show(new LivesRefillPopup.Input { CurrentLivesCount = LivesCount }, refill =>
+    {
+        if (refill is not { IsSuccessful: true })
+        {
+            GameManager.Instance.RestartLevel();
+            return;
+        }
+
+        ChangeLives(refill.PurchasedCount, refill.Placement);
+        LivesCountChanged?.Invoke(LivesCount, _freezeCount);
+    });
 }

@@ -1,0 +1,15 @@
+using Engine.UI;
+
+namespace Doreruvavi;
+
+/// <summary>Shows how to turn the camera. What it looks like is authored below it.</summary>
+public sealed class RotateTutorial : Tutorial<RotateTutorial.Params>
+{
+    public UiRect RectTransform => UiRect;
+
+    public void Show() => Show(new());
+
+    protected override void ShowImpl(Params parameters) => Owner.IsActive = true;
+
+    public sealed class Params : BaseParams;
+}

@@ -32,7 +32,7 @@ public sealed class WorksCatalogScreen : PopupScreen<WorksCatalogScreen, WorksCa
 
     protected override void SetUp()
     {
-        GameHudManager.Instance!.SectionTabsController.SelectTab(SectionType.Catalog);
+        GameHudManager.Instance.SectionTabsController.SelectTab(SectionType.Catalog);
         GameHudManager.Instance.SetSectionsPanelOnTopOf(Canvas, true);
         SetHudOnTop(true);
         InitializeCatalog();
@@ -48,7 +48,7 @@ public sealed class WorksCatalogScreen : PopupScreen<WorksCatalogScreen, WorksCa
 
     private void SetHudOnTop(bool isOnTop)
     {
-        var hud = GameHudManager.Instance!;
+        var hud = GameHudManager.Instance;
         hud.SetProgressPanelOnTopOf(Canvas, isOnTop);
         hud.SetResourcesPanelOnTopOf(Canvas, isOnTop);
         hud.SetSettingsPanelOnTopOf(Canvas, isOnTop);

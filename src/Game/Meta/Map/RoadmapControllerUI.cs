@@ -37,12 +37,8 @@ public sealed class RoadmapControllerUI : DeferredBehaviour
         }
     }
 
-    private void FitContent()
-    {
-        // The offset of a rectangle that scrolls is no margin.
-        var holder = (UiRect)RoadmapRoot.Parent!;
-        ContentLayout.MinHeight = RoadmapRoot.Canvas!.UiRect.Height - (holder == ScrollRect.Content ? 0 : holder.MinOffset.Y);
-    }
+    private void FitContent() =>
+        ContentLayout.MinHeight = RoadmapRoot.Canvas!.UiRect.Height - ((UiRect)RoadmapRoot.Parent!).MinOffset.Y;
 
     private IEnumerator<Resume> ScrollToCurrentLevel()
     {

@@ -1,0 +1,69 @@
+using Engine.UI;
+
+namespace Doreruvavi.Scenes;
+
+/// <summary>The land beside each level of the road. It depends on the level alone, so the player walks through one country.</summary>
+internal static class Meadow
+{
+    /// <summary>What lies above the last level.</summary>
+    public const float SkyHeight = 500;
+
+    /// <summary>Enough road to run from the current level off the bottom of the screen.</summary>
+    private const int LevelsBehind = 4;
+
+    private const float Endless = 20_000;
+
+    // Laid out for a bend to the right, furthest first; a bend to the left mirrors them.
+    private static readonly Prop[][] Bends =
+    [
+        [new("tree", 250, -440, 70), new("house_red", 290, -235, 50), new("fence", 130, -430, -70), new("bush", 130, 455, 30)],
+        [new("pine", 250, -455, 80), new("pond", 330, -220, 0), new("rock", 80, -400, -70), new("flowers", 96, 440, 20)],
+        [new("tree_blossom", 260, -440, 70), new("house_blue", 290, -230, 50), new("flowers", 90, -400, -80), new("pine", 210, 465, 60)],
+        [new("tree_autumn", 270, -400, 80), new("tree", 230, -215, 40), new("mushrooms", 96, -330, -70), new("rock", 96, 450, 10)],
+        [new("pine", 240, -450, 70), new("house_violet", 290, -240, 50), new("bush", 120, -420, -70), new("mushrooms", 90, 445, 10)],
+    ];
+
+    /// <summary>The road up to an item and what stands beside it, in the order of drawing.</summary>
+    public static IEnumerable<SceneObject> Around(RoadmapItem item)
+    {
+        if (item.IsTop)
+            yield return Horizon();
+
+        var behind = item.IsCurrent ? LevelsBehind : 1;
+        yield return new UiObject("Road") { new WindingRoad { Level = item.Number, Behind = behind, Ahead = item.IsTop ? 0.6f : 0 } };
+
+        for (var back = 0; back < behind; back++)
+        {
+            foreach (var prop in Beside(item.Number - back))
+                yield return new Icon($"map/{prop.Sprite}", Place.Center(prop.Size, prop.Size, prop.X, prop.Y - back * WindingRoad.Pitch));
+        }
+
+        if (item.IsCurrent)
+            yield return Cat(item.Number);
+    }
+
+    private static IEnumerable<Prop> Beside(int level)
+    {
+        if (level % 2 == 0)
+            return [];
+
+        var side = MathF.Sign(WindingRoad.SwayAt(level));
+        return Bends[Math.Abs(level / 2) % Bends.Length].Select(prop => prop with { X = prop.X * side });
+    }
+
+    /// <summary>The cat waits outside a bend, or else on the side that the road is leaving.</summary>
+    private static Icon Cat(int level)
+    {
+        var x = level % 2 == 0 ? -WindingRoad.SwayAt(level + 1) * 0.9f : WindingRoad.SwayAt(level) * 1.8f;
+        return new("mascot/sitting", Place.Center(220, 220, x, 60)) { new IdleMotion { Rock = 2.5f, Period = 3.2f } };
+    }
+
+    private static UiObject Horizon() => new("Horizon", Place.Top(1084, 1920, y: -SkyHeight))
+    {
+        Plate.Decor("ui/white", Place.AlongTop(Endless, y: 2 - Endless), Color.Hex(0x7CCDF0)),
+        Plate.Decor("ui/white", Place.AlongBottom(Endless, y: 2 - Endless), Color.Hex(0x7FC870)),
+        Plate.Decor("lobby"),
+    };
+
+    private sealed record Prop(string Sprite, float Size, float X, float Y);
+}

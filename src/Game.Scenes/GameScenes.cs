@@ -1,4 +1,5 @@
 using Doreruvavi.Home;
+using Profile.UI;
 
 namespace Doreruvavi.Scenes;
 
@@ -17,6 +18,12 @@ internal static class GameScenes
         Screen<LevelRestartPopup>(LivesScenes.Restart);
         Screen<BoosterBuyPopup>(BoosterBuyScene.Build);
         Screen<OutOfTimePopup>(OutOfTimeScene.Build);
+        Screen<SettingsScreen>(SettingsScene.Build);
+        Screen<LocalizationSelectScreen>(LanguageScenes.BuildList);
+        Screen<LocalizationAlertScreen>(LanguageScenes.BuildAlert);
+        Screen<ProfileScreen>(ProfileScene.Build);
+        Screen<WorksCatalogScreen>(CatalogScene.Build);
+        Screen<WorksCatalogScreenshotPopup>(CatalogPictureScene.Build);
     }
 
     private static void Screen<T>(Func<SceneObject> build) => Engine.Scenes.Register(typeof(T).Name, build);

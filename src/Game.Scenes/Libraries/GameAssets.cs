@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Profile;
 using VeltoTools;
 
 namespace Doreruvavi.Scenes;
@@ -15,6 +16,8 @@ public static class GameAssets
         BuiltInAssets.Register();
         Assets.Register(VeltoGameSettings.AssetName, () => LoadSettings(configuration));
         Assets.Register(nameof(EntityViewDescriptorsLibrary), CurrencyLooks.Create);
+        Assets.Register(nameof(ProfileAvatarViewsLibrary), AvatarLooks.Create);
+        Assets.Register(nameof(ProfileAvatarList), AvatarLooks.CreateList);
         Assets.Register(nameof(FeedbacksLibrary), Feedbacks.CreateLibrary);
         Assets.Register(nameof(GameAudioLibrary), Feedbacks.CreateAudioLibrary);
     }

@@ -25,10 +25,10 @@ internal static class Hud
             {
                 new CanvasGroup().As(out var group),
                 new SafeArea(),
-                Panel("Progress", out var progress),
+                Panel("Progress", out var progress, ProfileCorner.Create()),
                 Panel("Resources", out var resources, Counters().As(out var counters).Owner),
-                Panel("Settings", out var settings),
-                Panel("Sections", out var sections),
+                Panel("Settings", out var settings, SettingsCorner.Create().As(out var settingsButton).Owner),
+                Panel("Sections", out var sections, SectionBar.Create().As(out var tabs).Owner),
             }.As(out var panels),
             new UiObject("Overlay")
             {
@@ -50,6 +50,8 @@ internal static class Hud
             Shadow = shadow,
             CanvasGroup = group,
             LoadingSplash = transition,
+            SettingsButton = settingsButton,
+            SectionTabsController = tabs,
             ResourceCountersController = counters,
             ProgressSortingOrder = progress,
             ResourcesSortingOrder = resources,

@@ -8,7 +8,7 @@ internal static class LobbyScene
 {
     public static SceneObject Build() => new ScreenRoot("Lobby")
     {
-        new Wallpaper("lobby"),
+        RoadmapView.Create(),
         new UiObject("Play", Place.Bottom(620, 200, y: 270).Pivoted(Alignment.Center))
         {
             new IdleMotion { Breath = 0.018f, Period = 1.6f },

@@ -83,6 +83,7 @@ public sealed partial class GameManager
         {
             await UnloadSceneOrLoadedLevel(unloadScene);
             Assets.ReleaseUnused();
+            SetSettingsButtonState(SettingsScreen.Mode.Pause);
             await LoadLevelAsync(levelName, GlobalToken);
         }
         catch

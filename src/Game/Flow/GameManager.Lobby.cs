@@ -38,6 +38,8 @@ public sealed partial class GameManager
         return isDone ? Task.CompletedTask : Wait.Until(() => isDone, token);
     }
 
+    private void SetSettingsButtonState(SettingsScreen.Mode mode) => HudManager.SettingsButton.SettingsButtonMode = mode;
+
     private Task HideTransition() =>
         WhenCalledBack(done => HudManager.HideTransitShadow(MaskedSplashTransitionOptions.Default, done));
 
@@ -53,6 +55,7 @@ public sealed partial class GameManager
 
         await UnloadSceneOrLoadedLevel(null);
         transitShownCallback?.Invoke();
+        SetSettingsButtonState(SettingsScreen.Mode.Settings);
         LobbyScreen.Show(shownCallback: lobby =>
         {
             // Before the fade, because the lobby may start a level at once.

@@ -52,11 +52,17 @@ public abstract class PopupScreen<TScreen, TInput, TOutput> : UIScreen<TScreen, 
         }
 
         _viewAnimation.Prepare();
+        OnPrepared();
         _viewAnimation.AnimateIn(0, OnAnimatedIn);
     }
 
     /// <summary>Fills the popup in from its <see cref="Parameters"/>, before it animates in.</summary>
     protected virtual void SetUp()
+    {
+    }
+
+    /// <summary>The popup is hidden and about to animate in: the moment to take a picture of what it will cover.</summary>
+    protected virtual void OnPrepared()
     {
     }
 

@@ -13,6 +13,10 @@ public sealed class GameHudManager : HudManager
     /// <summary>The HUD of the main scene.</summary>
     public static new GameHudManager Instance => (HudManager.Instance as GameHudManager)!;
 
+    public required SettingsButton SettingsButton { get; init; }
+
+    public required SectionTabsController SectionTabsController { get; init; }
+
     public required HudResourceCountersController ResourceCountersController { get; init; }
 
     public required SortingOrderComponent ProgressSortingOrder { get; init; }

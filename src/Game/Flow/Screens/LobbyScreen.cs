@@ -42,6 +42,7 @@ public sealed class LobbyScreen : UIScreen<LobbyScreen>
         base.OnLoaded(parameters);
         game.ActionsScheduler.SetLocation(IngameLocationType.Lobby);
 
+        _gameHudManager.SectionTabsController.SelectTab(SectionType.Map);
         if (GameSaveData.Instance.Tutorials.LevelTutorial && !game.HasLevelLoadFailed)
             game.RoadmapController.StartLevel();
     }

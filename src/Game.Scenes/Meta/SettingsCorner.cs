@@ -16,7 +16,8 @@ internal static class SettingsCorner
         var pause = new Icon("ui/glyph_pause", glyphPlace, Theme.Paper);
         return new UiObject("Settings corner", place)
         {
-            new ThemedButton("Settings button", "ui/round_blue", Place.Fill(), gear, pause).Out(out var button),
+            new ThemedButton("Settings button", "ui/round_blue", Place.Fill(), gear, pause) { new GameplayTouchesBlocker() }
+                .Out(out var button),
         }.Add(new SettingsButton
         {
             SettingButton = button,

@@ -38,7 +38,7 @@ internal static class CatalogScene
                     Plate.Decor("ui/white", Place.AlongBottom(12), Color.Hex(0x2C9794)),
                     new Plate("ui/ribbon", Place.Bottom(740, 168, y: -88))
                     {
-                        Text.Of("catalog_title_key", Theme.On(Tone.Danger, 66), Place.Fill(left: 104, right: 104, top: 20, bottom: 50)),
+                        Text.Of("catalog_title_key", Popup.TitleLook, Popup.TitlePlace),
                     },
                 },
             },

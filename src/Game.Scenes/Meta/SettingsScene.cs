@@ -19,10 +19,10 @@ internal static class SettingsScene
             Option("vibration", "settings_vibration_key", new Switch("Vibration", SwitchPlace).As(out var vibration)),
             new UiObject("Spare", Popup.Line(RowHeight)) { new Switch("Spare", SwitchPlace).As(out var spare) }.As(out var spareRow),
             LanguageRow().As(out var language),
-            new Row(Popup.Line(170), spacing: 28)
+            new Row(Popup.Line(180), spacing: 28)
             {
-                Buttons.Worded(Tone.Blue, "settings_home_key", Buttons.Half, glyph: "home", textSize: 48).Out(out var home),
-                Buttons.Worded(Tone.Primary, "settings_restart_key", Buttons.Half, glyph: "restart", textSize: 48).Out(out var restart),
+                Buttons.Worded(Tone.Blue, "settings_home_key", Buttons.Half, glyph: "home", textSize: 44).Out(out var home),
+                Buttons.Worded(Tone.Primary, "settings_restart_key", Buttons.Half, glyph: "restart", textSize: 44).Out(out var restart),
             },
             LinkRow(Link("settings_support_key", "support").As(out var support)),
             LinkRow(
@@ -33,7 +33,7 @@ internal static class SettingsScene
 
         spareRow.IsActive = false;
         support.Add(new SupportButtonModule());
-        popup.Panel.Layout.Spacing = 20;
+        popup.Panel.Layout.Spacing = 26;
         popup.Add(new SettingsScreen
         {
             Shade = popup.Dimmer.Image,

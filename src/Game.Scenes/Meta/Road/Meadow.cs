@@ -23,20 +23,25 @@ internal static class Meadow
         [new("pine", 240, -450, 70), new("house_violet", 290, -240, 50), new("bush", 120, -420, -70), new("mushrooms", 90, 445, 10)],
     ];
 
+    // On either side of the Play button.
+    private static readonly Prop[] Foreground =
+        [new("flowers", 110, -430, -230), new("mushrooms", 100, 430, -250), new("bush", 200, -470, -380), new("bush", 180, 480, -390)];
+
     /// <summary>The road up to an item and what stands beside it, in the order of drawing.</summary>
     public static IEnumerable<SceneObject> Around(RoadmapItem item)
     {
         if (item.IsTop)
             yield return Horizon();
 
-        var behind = item.IsCurrent ? LevelsBehind : 1;
-        yield return new UiObject("Road") { new WindingRoad { Level = item.Number, Behind = behind, Ahead = item.IsTop ? 0.6f : 0 } };
-
-        for (var back = 0; back < behind; back++)
+        yield return new UiObject("Road")
         {
-            foreach (var prop in Beside(item.Number - back))
-                yield return new Icon($"map/{prop.Sprite}", Place.Center(prop.Size, prop.Size, prop.X, prop.Y - back * WindingRoad.Pitch));
-        }
+            new WindingRoad { Level = item.Number, Behind = item.IsCurrent ? LevelsBehind : 1, Ahead = item.IsTop ? 0.72f : 0 },
+        };
+
+        // The last level is nearly at the horizon, where things look smaller.
+        var scale = item.IsTop ? 0.72f : 1;
+        foreach (var prop in Beside(item.Number).Concat(item.IsCurrent ? Foreground : []))
+            yield return new Icon($"map/{prop.Sprite}", Place.Center(prop.Size * scale, prop.Size * scale, prop.X, prop.Y * scale));
 
         if (item.IsCurrent)
             yield return Cat(item.Number);
@@ -48,7 +53,7 @@ internal static class Meadow
             return [];
 
         var side = MathF.Sign(WindingRoad.SwayAt(level));
-        return Bends[Math.Abs(level / 2) % Bends.Length].Select(prop => prop with { X = prop.X * side });
+        return Bends[level / 2 % Bends.Length].Select(prop => prop with { X = prop.X * side });
     }
 
     /// <summary>The cat waits outside a bend, or else on the side that the road is leaving.</summary>

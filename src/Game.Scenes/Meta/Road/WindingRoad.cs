@@ -41,7 +41,7 @@ internal sealed class WindingRoad : Graphic
             var along = float.Lerp(-Behind, Ahead, (float)slice / slices);
             var heading = Vector2.Normalize(PointAt(along + 0.01f) - PointAt(along - 0.01f));
             var distance = Scalar.Fraction(0, Ahead, along);
-            var side = new Vector2(heading.Y, -heading.X) * HalfWidth * (1 - 0.9f * distance);
+            var side = new Vector2(heading.Y, -heading.X) * HalfWidth * (1 - 0.92f * distance * (2 - distance));
             var color = Color.WithAlpha(1 - Scalar.Fraction(0.8f, 1, distance));
             var first = mesh.AddVertex(PointAt(along) - side, color, new(uv.X, row));
             mesh.AddVertex(PointAt(along) + side, color, new(uv.Z, row));

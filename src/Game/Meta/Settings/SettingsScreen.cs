@@ -14,6 +14,7 @@ public sealed class SettingsScreen : ShadedScreen<SettingsScreen, SettingsScreen
     private const int FrontOrder = 10;
 
     private float? _cachedTimeScale;
+    private bool _cachedTutorialVisible;
 
     public enum Mode
     {
@@ -55,6 +56,7 @@ public sealed class SettingsScreen : ShadedScreen<SettingsScreen, SettingsScreen
 
     private static GameSaveData Save => GameSaveData.Instance;
 
+    private static TutorialController Tutorial => GameManager.Instance.TutorialController;
 
     protected override void OnLoaded(Input? parameters)
     {
@@ -65,6 +67,8 @@ public sealed class SettingsScreen : ShadedScreen<SettingsScreen, SettingsScreen
         BindSwitches();
         ShowRows(isPause: parameters?.Mode == Mode.Pause);
 
+        _cachedTutorialVisible = Tutorial.Visible;
+        Tutorial.Visible = false;
 
         base.OnLoaded(parameters);
         Interactable = false;
@@ -76,6 +80,7 @@ public sealed class SettingsScreen : ShadedScreen<SettingsScreen, SettingsScreen
         if (_cachedTimeScale is { } timeScale)
             Clock.Scale = timeScale;
 
+        Tutorial.Visible = _cachedTutorialVisible;
     }
 
     private static void SetElementActive(Component element, bool isActive) => element.Transform.Parent!.Owner.IsActive = isActive;

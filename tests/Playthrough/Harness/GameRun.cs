@@ -35,6 +35,9 @@ internal static class GameRun
             && !GameManager.Instance.IsChangingScene
             && !GameHudManager.Instance.LoadingSplash.MaskedSplashTransition.Owner.IsActive;
 
+        /// <summary>What the HUD's coin counter reads.</summary>
+        public string CoinCounter => GameHudManager.Instance.ResourceCountersController.GetResourceCounter(Currency.Coins)!.Value!.Text.Text;
+
         /// <summary>The text of every active label.</summary>
         public List<string> ShownTexts => [.. Scenes.FindAll<Label>().Select(label => label.Text)];
 

@@ -1,0 +1,58 @@
+namespace Doreruvavi.Tests;
+
+public sealed class SceneLevelLoaderTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+    private readonly SceneLevelLoader _loader = new();
+
+    public SceneLevelLoaderTests()
+    {
+        Engine.Scenes.Register("A", () => new SceneObject("A"));
+        Engine.Scenes.Register("B", () => new SceneObject("B"));
+    }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_keeps_one_scene_and_does_not_reload_it(bool loadsAsync)
+    {
+        _loader.EnableSceneAsyncLoading = loadsAsync;
+        _engine.Await(_loader.LoadAsync("A", default));
+        var first = Engine.Scenes.Named("A")!;
+        Assert.True(_loader.LoadAsync("A", default).IsCompletedSuccessfully && first.IsLoaded);
+
+        _engine.Await(_loader.LoadAsync("B", default));
+        Assert.False(first.IsLoaded);
+
+        _engine.Await(_loader.UnloadAsync(default));
+        Assert.Null(Engine.Scenes.Named("B"));
+        Assert.True(_loader.UnloadAsync(default).IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void An_overlapping_operation_is_refused_and_the_first_goes_on()
+    {
+        var first = _loader.LoadAsync("A", default);
+
+        Assert.Contains("'B'", Assert.Throws<InvalidOperationException>(() => _engine.Await(_loader.LoadAsync("B", default))).Message);
+        Assert.Throws<InvalidOperationException>(() => _engine.Await(_loader.UnloadAsync(default)));
+        _engine.Await(first);
+        Assert.True(_loader.IsLoaded);
+    }
+
+    [Fact]
+    public void A_failed_or_cancelled_load_leaves_it_ready()
+    {
+        var hasEnded = false;
+        _loader.Load("Nowhere", () => hasEnded = true);
+        _engine.RunUntil(() => hasEnded);
+        _engine.Step();
+        _engine.ExpectError("no such scene");
+
+        Assert.ThrowsAny<OperationCanceledException>(() => _engine.Await(_loader.LoadAsync("A", new CancellationToken(true))));
+        Assert.False(_loader.IsLoaded);
+        _engine.Await(_loader.LoadAsync("A", default));
+    }
+}

@@ -1,0 +1,124 @@
+using Doreruvavi;
+using Doreruvavi.Home;
+using Engine.UI;
+
+namespace Playthrough;
+
+public sealed class ResultTests
+{
+    [Fact]
+    public void A_won_level_pays_once_and_the_next_run_goes_on_from_there()
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(data.Path, static folder =>
+        {
+            using var game = new TestEngine(folder);
+            var result = WinFirstLevel(game);
+            Assert.Equal(1, Saves.Read(game.DataFile(GameSaveData.FileName)).RoadmapSaveData.CurrentLevel);
+
+            game.Click(result.GetRewardButton);
+            game.Click(result.GetRewardButton);
+            game.Press(Key.Escape);
+            Assert.Equal((15, 100), (result.RewardFlyingFxTarget.Children.Count, result.Balance.Value!.Value));
+            game.RunFor(1.4);
+            Assert.Equal((0, 150), (result.RewardFlyingFxTarget.Children.Count, result.Balance.Value.Value));
+
+            game.WaitFor<LobbyScreen>();
+            Assert.Equal("150", game.CoinCounter);
+            Assert.Equal("result_reward", (string?)Assert.Single(game.Tracked("trackSoftIncome"))["place"]);
+        });
+
+        Isolated.Run(data.Path, static folder =>
+        {
+            using var game = new TestEngine(folder);
+            game.Launch();
+            game.Play();
+            Assert.Equal(("Level_02", 150), (game.LevelId, game.Save.GetMoney()));
+            Assert.Equal("Level_01", Assert.Single(game.Save.RoadmapSaveData.UserDesigns).Id);
+        });
+    }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_pays_the_multiplied_reward() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        var result = WinFirstLevel(game, """
+            { "_levelRewardsSettings": { "_defaultCurrencyReward": { "reward": { "value": 3 }, "rewardMultiplier": 1.5 } } }
+            """);
+        Assert.Contains("Claim ×1.5", game.ShownTexts);
+
+        game.Click(result.GetExtraRewardButton);
+        game.RunFor(1);
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.Equal((true, 100), (result.Interactable, game.Save.GetMoney()));
+
+        game.Click(result.GetExtraRewardButton);
+        game.WatchVideo();
+        game.WaitFor<LobbyScreen>();
+        Assert.Equal((104, 1), (game.Save.GetMoney(), game.Save.WatchedRewardedVideoCount));
+        Assert.Equal("double_result_reward", (string?)Assert.Single(game.Tracked("trackSoftIncome"))["place"]);
+    });
+
+    [Fact]
+    public void Back_is_ignored_during_the_entrance_and_afterwards_forfeits_the_reward() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(1));
+        game.Play();
+        game.PlaceEverything();
+        game.RunUntil(() => game.Screen<ResultScreen>() is not null);
+
+        game.Press(Key.Escape);
+        game.WaitFor<ResultScreen>();
+        game.Press(Key.Escape);
+
+        game.WaitFor<LobbyScreen>();
+        Assert.Equal((1, 100), (game.Save.RoadmapSaveData.CurrentLevel, game.Save.GetMoney()));
+    });
+
+    [Fact]
+    public void The_fading_HUD_takes_no_clicks_and_with_auto_next_comes_back_in_the_next_level() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(1), """{ "_roadmapSettings": { "_isAutoNextLevelEnabled": true } }""");
+        game.Play();
+        var hud = GameHudManager.Instance;
+        var pause = hud.SettingsButton.Owner.FindBelow<Button>()!;
+
+        game.PlaceEverything();
+        game.Click(pause);
+        game.RunFor(0.5);
+        Assert.Null(game.Screen<SettingsScreen>());
+
+        game.ClaimReward();
+        Assert.Equal(("Level_02", 1), (game.LevelId, hud.CanvasGroup.Alpha));
+        game.Click(pause);
+        game.WaitFor<SettingsScreen>();
+    });
+
+    [Fact]
+    public void A_review_is_asked_for_once_the_player_has_come_far_enough_and_the_banner_waits_for_it() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        WinFirstLevel(game, """{ "_showRateAppAfterLevel": 2, "_isBannerEnabled": 6 }""");
+        game.ClaimReward();
+        Assert.False(AppReviewServiceHelper.HasReviewRequests);
+        Assert.Empty(game.Tracked("showBanner"));
+
+        game.Play();
+        game.Win();
+        Assert.True(AppReviewServiceHelper.HasReviewRequests);
+        Assert.Single(game.Tracked("showBanner"));
+    });
+
+    private static ResultScreen WinFirstLevel(TestEngine game, string? remoteConfig = null)
+    {
+        game.Launch(Saves.AtLevel(1), remoteConfig);
+        game.Play();
+        game.Win();
+        var result = game.WaitFor<ResultScreen>();
+        game.RunFor(0.6);
+        return result;
+    }
+}

@@ -7,6 +7,11 @@ namespace Doreruvavi;
 public sealed class GameSession : Component
 {
     private const float DegreesPerSecond = 90;
+    private const float HintDelay = 3;
+
+    private static readonly Vector3 HintOffset = new(0, -40, 0);
+
+    private bool _isTutorialActive;
 
     public required Canvas Canvas { get; init; }
 
@@ -21,14 +26,18 @@ public sealed class GameSession : Component
 
     public new bool IsRunning { get; private set; }
 
+    private static TutorialController Tutorial => GameManager.Instance.TutorialController;
+
     public void RunLevel()
     {
         Canvas.Owner.IsActive = IsRunning = true;
+        Tutorial.ClickTutorial.ShowBindedToUiObject(WinButton.Transform, HintOffset, HintDelay);
     }
 
     public void StopLevel()
     {
         Canvas.Owner.IsActive = IsRunning = false;
+        Tutorial.HideAll();
     }
 
     protected override void OnCreated()
@@ -37,6 +46,7 @@ public sealed class GameSession : Component
         Canvas.Owner.IsActive = false;
         WinButton.OnClick += CompleteLevel;
         LoseButton.OnClick += CompleteLevel;
+        ClickTutorialButton.OnClick += ToggleTutorial;
     }
 
     protected override void OnUpdate()
@@ -46,4 +56,17 @@ public sealed class GameSession : Component
     }
 
     private static void CompleteLevel() => GameManager.Instance.CompleteLevel();
+
+    private void ToggleTutorial()
+    {
+        _isTutorialActive = !_isTutorialActive;
+        if (!_isTutorialActive)
+        {
+            Tutorial.HideAll();
+            return;
+        }
+
+        Tutorial.Shade.ShowBindedToRectTransform(ClickTutorialButton.Transform);
+        Tutorial.ClickTutorial.ShowBindedToUiObject(ClickTutorialButton.Transform, HintOffset);
+    }
 }

@@ -76,6 +76,7 @@ public sealed class LevelStartTests
         game.Launch(Saves.AtLevel(2), """{ "_levelsSettings": { "_randomLevelsStartIndex": 5, "_levels": [{ "Id": "Level_01" }] } }""");
 
         game.Play();
+        game.AwaitIntro();
         game.Win();
         game.ClaimReward();
 

@@ -64,9 +64,8 @@ public sealed class ResultTests
     public void Back_is_ignored_during_the_entrance_and_afterwards_forfeits_the_reward() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
-        game.Launch(Saves.AtLevel(1));
-        game.Play();
-        game.PlaceEverything();
+        game.StartLevel(1);
+        game.Win();
         game.RunUntil(() => game.Screen<ResultScreen>() is not null);
 
         game.Press(Key.Escape);
@@ -81,12 +80,11 @@ public sealed class ResultTests
     public void The_fading_HUD_takes_no_clicks_and_with_auto_next_comes_back_in_the_next_level() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
-        game.Launch(Saves.AtLevel(1), """{ "_roadmapSettings": { "_isAutoNextLevelEnabled": true } }""");
-        game.Play();
+        game.StartLevel(1, remoteConfig: """{ "_roadmapSettings": { "_isAutoNextLevelEnabled": true } }""");
         var hud = GameHudManager.Instance;
         var pause = hud.SettingsButton.Owner.FindBelow<Button>()!;
 
-        game.PlaceEverything();
+        game.Win();
         game.Click(pause);
         game.RunFor(0.5);
         Assert.Null(game.Screen<SettingsScreen>());
@@ -107,15 +105,16 @@ public sealed class ResultTests
         Assert.Empty(game.Tracked("showBanner"));
 
         game.Play();
+        game.AwaitIntro();
         game.Win();
+        game.WaitFor<ResultScreen>();
         Assert.True(AppReviewServiceHelper.HasReviewRequests);
         Assert.Single(game.Tracked("showBanner"));
     });
 
     private static ResultScreen WinFirstLevel(TestEngine game, string? remoteConfig = null)
     {
-        game.Launch(Saves.AtLevel(1), remoteConfig);
-        game.Play();
+        game.StartLevel(1, remoteConfig: remoteConfig);
         game.Win();
         var result = game.WaitFor<ResultScreen>();
         game.RunFor(0.6);

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Doreruvavi;
+using Doreruvavi.Home;
+using Engine.UI;
+
+namespace Playthrough;
+
+public sealed class FlowLookTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    public void From_the_splash_to_the_result_every_text_is_translated_and_fits(string language) => Isolated.Run(language, static language =>
+    {
+        using var game = new DrawingEngine(configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo(language) });
+        game.BeginLaunch(Saves.AtLevel(2));
+        game.RunFor(0.5);
+        Look("splash");
+
+        game.WaitFor<LobbyScreen>();
+        Look("lobby");
+
+        game.Play();
+        game.AwaitIntro();
+        game.Win();
+        var result = game.WaitFor<ResultScreen>();
+        game.RunFor(0.6);
+        Look("result");
+
+        game.Click(result.GetRewardButton);
+        game.RunFor(0.8);
+        Look("coins");
+
+        void Look(string screen)
+        {
+            game.Screenshot($"{screen}-{language}");
+            Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Overflows || label.Text.EndsWith("_key"));
+        }
+    });
+}

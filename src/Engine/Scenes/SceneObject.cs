@@ -30,6 +30,9 @@ public class SceneObject : EngineObject, IEnumerable<Component>
 
     public Layers Layer { get; set; } = Layers.World;
 
+    /// <summary>A word that an author marks the object with, for code to find it by.</summary>
+    public string? Tag { get; set; }
+
     /// <summary>The object's own switch.</summary>
     public bool IsActive
     {

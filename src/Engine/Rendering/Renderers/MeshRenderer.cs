@@ -30,7 +30,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>What the shadow map last saw of this renderer.</summary>
     internal CasterMemory Caster;
 
-    internal int SectionCount => Mesh is { IsAlive: true } mesh ? Math.Max(mesh.Sections.Count, 1) : 0;
+    public int SectionCount => Mesh is { IsAlive: true } mesh ? Math.Max(mesh.Sections.Count, 1) : 0;
 
     /// <summary>Drops all that belongs to the mesh's place in a scene, for a copy that is shown somewhere else.</summary>
     public void LiftOut()
@@ -41,7 +41,7 @@ public sealed class MeshRenderer : Renderer
         Facing = Vector3.Zero;
     }
 
-    internal Material MaterialOf(int section) =>
+    public Material MaterialOf(int section) =>
         Materials.Count == 0 ? Material.Painted : Materials[Math.Min(section, Materials.Count - 1)];
 
     internal IndexRange RangeOf(int section) => Mesh!.Sections.Count == 0 ? Mesh.Whole : Mesh.Sections[section];

@@ -59,7 +59,8 @@ public static class Cloning
 
         private SceneObject CopyShape(SceneObject original)
         {
-            var copy = new SceneObject(original.Name, Blank(original.Transform)) { IsActive = original.IsActive, Layer = original.Layer };
+            var copy = new SceneObject(original.Name, Blank(original.Transform));
+            (copy.IsActive, copy.Layer, copy.Tag) = (original.IsActive, original.Layer, original.Tag);
             _twins[original] = copy;
             foreach (var component in original.Components.Skip(1))
                 copy.Add(Blank(component));

@@ -13,6 +13,7 @@ internal static class LobbyScene
         {
             new IdleMotion { Breath = 0.018f, Period = 1.6f },
             Plate.Shadow(0.45f),
+            Plate.Decor("ui/rounded_48", Place.Fill(-9), Theme.Paper),
             Buttons.Worded(Tone.Primary, "play_key", Place.Fill(), textSize: 100).Out(out var play),
         },
         new LobbyScreen { PlayButton = play, MuteOpenSfx = true },

@@ -6,12 +6,15 @@ namespace Doreruvavi.Scenes;
 /// <summary>The celebration after a level. It keeps to the top and the bottom, so that the finished room stays in view.</summary>
 internal static class ResultScene
 {
+    /// <summary>A rich colour, because a dark one turns the levels' pastel backdrops grey.</summary>
+    private static Color Vignette => Color.Hex(0x8A3FC0, 0.34f);
+
     public static SceneObject Build() => new ScreenRoot("Result")
     {
-        new Plate("ui/radial_inverted", Place.Fill(left: -260, right: -260, top: -4, bottom: -4), Theme.Dimming.WithAlpha(0.4f)).As(out var shade),
+        new Plate("ui/radial_inverted", Place.Fill(left: -520, right: -520, top: -160, bottom: -40), Vignette).As(out var shade),
         Title().As(out var title),
-        ConfettiCannon(Place.BottomLeft(0, 0, y: 700), lean: 0.42f),
-        ConfettiCannon(Place.BottomRight(0, 0, y: 700), lean: -0.42f),
+        ConfettiCannon(Place.BottomLeft(0, 0, y: 700), lean: 0.5f),
+        ConfettiCannon(Place.BottomRight(0, 0, y: 700), lean: -0.5f),
         Offers.Video(Offer(Tone.Video, "result_multiply_key", Place.Bottom(760, 176, y: 290), out var extra), out var multiplied),
         Offer(Tone.Primary, "result_claim_key", Place.Bottom(760, 176, y: 90), out var plain).Out(out var claim),
         new CoinPill(Place.TopLeft(CoinPill.Width, CoinPill.Height, x: 36, y: Hud.TopRow - CoinPill.Height / 2)).As(out var balance),
@@ -72,10 +75,10 @@ internal static class ResultScene
             CarriesParticles = true,
             IsFlat = true,
             Duration = 0.5f,
-            Burst = 30,
-            Rate = 80,
+            Burst = 50,
+            Rate = 120,
             Aim = new(lean, 1, 0),
-            Spread = 20,
+            Spread = 24,
             Speed = new(1100, 3300),
             Drag = 2.2f,
             Gravity = new(0, -700, 0),

@@ -8,14 +8,14 @@ namespace Playthrough;
 public sealed class FlowLookTests
 {
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("ru")]
-    public void From_the_splash_to_the_result_every_text_is_translated_and_fits(string language) => Isolated.Run(language, static language =>
+    [InlineData("en", 1)]
+    [InlineData("de", 2)]
+    [InlineData("fr", 3)]
+    [InlineData("ru", 4)]
+    public void From_the_splash_to_the_result_every_text_is_translated_and_fits(string language, int level) => Isolated.Run(language, level, static (language, level) =>
     {
         using var game = new DrawingEngine(configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo(language) });
-        game.BeginLaunch(Saves.AtLevel(2));
+        game.BeginLaunch(Saves.AtLevel(level));
         game.RunFor(0.5);
         Look("splash");
 

@@ -27,7 +27,9 @@ public static class GameAssets
         {
             BuildConfiguration = configuration,
             AppleAppId = StoreId,
-            Localization = new() { Resources = [.. Flags.Select(name => new CultureResources(name, Sprite.Load($"ui/flag_{name}")))] },
+            Localization = new() { Resources = [.. Flags.Select(Flag)] },
         },
         VeltoGameSettings.AssetName);
+
+    private static CultureResources Flag(string language) => new(language, Sprite.Load($"ui/flag_{language}"));
 }

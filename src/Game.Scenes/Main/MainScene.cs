@@ -12,7 +12,10 @@ internal static class MainScene
     public static IEnumerable<SceneObject> Build() =>
     [
         // Seen only between scenes; a level brings a camera of its own.
-        new SceneObject("Main camera") { new Camera { IsMain = true, Order = -1, VisibleLayers = Layers.None, Backdrop = new(Theme.Teal) } },
+        new SceneObject("Main camera")
+        {
+            new Camera { IsMain = true, Order = -1, VisibleLayers = Layers.None, Backdrop = new(Theme.Teal) },
+        },
         new SceneObject("UI camera")
         {
             new Camera { IsOrthographic = true, OrthographicSize = 960, Far = 2000, Order = 10, VisibleLayers = Layers.UI }

@@ -15,9 +15,10 @@ internal static class ResultScene
         Title().As(out var title),
         ConfettiCannon(Place.BottomLeft(0, 0, y: 700), lean: 0.5f),
         ConfettiCannon(Place.BottomRight(0, 0, y: 700), lean: -0.5f),
-        Offers.Video(Offer(Tone.Video, "result_multiply_key", Place.Bottom(760, 176, y: 290), out var extra), out var multiplied),
-        Offer(Tone.Primary, "result_claim_key", Place.Bottom(760, 176, y: 90), out var plain).Out(out var claim),
-        new CoinPill(Place.TopLeft(CoinPill.Width, CoinPill.Height, x: 36, y: Hud.TopRow - CoinPill.Height / 2)).As(out var balance),
+        Offers.Video(Offer(Tone.Video, "result_multiply_key", Place.Bottom(820, 176, y: 290), out var extra), out var multiplied),
+        Offer(Tone.Primary, "result_claim_key", Place.Bottom(820, 176, y: 90), out var plain).Out(out var claim),
+        new CoinPill(Place.TopLeft(CoinPill.Width, CoinPill.Height, x: 36, y: Hud.TopRow - CoinPill.Height / 2))
+            .As(out var balance),
         new UiObject("Flight target", Place.TopLeft(0, 0, x: 88, y: Hud.TopRow)).As(out var target),
         new ResultScreen
         {
@@ -58,9 +59,10 @@ internal static class ResultScene
             key,
             place,
             new Icon(glyph, Place.Left(88, 88, x: 44)),
-            Text.Of(key, Theme.On(tone, 62), Place.Fill(left: 144, right: 284, top: 12, bottom: 12)).As(out var caption),
+            Text.Of(key, Theme.On(tone, 62), Place.Fill(left: 150, right: 294, top: 12, bottom: 12)).As(out var caption),
             new Icon("ui/coin", Place.Right(100, 100, x: 176)).As(out var coin),
-            new Text("", Theme.On(tone, 66) with { Alignment = Alignment.Left }, Place.Right(140, 100, x: 28)).As(out var amount));
+            new Text("", Theme.On(tone, 66) with { Alignment = Alignment.Left }, Place.Right(140, 100, x: 28))
+                .As(out var amount));
         caption.Label.Wraps = amount.Label.Wraps = false;
         parts = new(caption, coin.Image, amount.Label);
         return button;

@@ -58,7 +58,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Queues the current level's gift, unless it was taken. The list ends at a booster that the level cannot use.</summary>
+    /// <summary>Queues the current level's gift, unless it was taken. The list ends at a booster that is of no use.</summary>
     public void ShowFreeBoosterPopup()
     {
         var (level, settings) = (RoadmapController.CurrentLevelUI, GameSettings.Instance.BoostersSettings);

@@ -13,7 +13,7 @@ public sealed partial class GameManager
 
     private Scene? _lobbyScene;
 
-    /// <summary>Whether a level or the lobby is on its way. Further requests are ignored meanwhile, so a double click counts once.</summary>
+    /// <summary>Whether a level or the lobby is on its way. Further requests are ignored meanwhile.</summary>
     public bool IsChangingScene { get; private set; }
 
     /// <summary>Leaves the level, if there is one, and opens the lobby.</summary>

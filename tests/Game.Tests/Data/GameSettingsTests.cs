@@ -79,8 +79,10 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData(9, "C")]
     public void Random_levels_are_drawn_from_the_start_index_kept_inside_the_list(int startIndex, string drawn)
     {
-        var levels = new LevelsSettings { RandomLevelsStartIndex = startIndex, Levels = [.. "ABC".Select(id => new LevelSettings { Id = $"{id}" })] };
-        Assert.Equal(drawn, string.Concat(Enumerable.Range(0, 60).Select(_ => levels.GetRandomNotTutorialLevel()!.Id).Distinct().Order()));
+        LevelSettings[] three = [new() { Id = "A" }, new() { Id = "B" }, new() { Id = "C" }];
+        var levels = new LevelsSettings { RandomLevelsStartIndex = startIndex, Levels = three };
+        var draws = Enumerable.Range(0, 60).Select(_ => levels.GetRandomNotTutorialLevel()!.Id);
+        Assert.Equal(drawn, string.Concat(draws.Distinct().Order()));
     }
 
     [Fact]
@@ -133,7 +135,8 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("[1]", 0)]
     public void A_rewards_value_is_any_number_rounded_to_even(string value, int expected)
     {
-        var reward = JToken.Parse($$"""{ "_value": {{value}}, "_typedId": { "entityType": 1, "id": "Coins" } }""").ToObject<RewardSettings>()!;
+        var reward = JToken.Parse($$"""{ "_value": {{value}}, "_typedId": { "entityType": 1, "id": "Coins" } }""")
+            .ToObject<RewardSettings>()!;
         Assert.Equal((expected, new EntityTypedId(EntityType.Resource, "Coins")), (reward.Value, reward.TypedId));
     }
 

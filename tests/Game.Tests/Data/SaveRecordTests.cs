@@ -19,7 +19,10 @@ public sealed class SaveRecordTests
           "RoadmapSaveData": {
             "CurrentLevel": 1, "LastLevelAttemptCount": 3,
             "UserDesigns": [
-              { "_id": "Level_01", "_screenshotData": { "_path": "/levels/a.png", "_textureFormat": 10, "_width": 8, "_height": 4 } }
+              {
+                "_id": "Level_01",
+                "_screenshotData": { "_path": "/levels/a.png", "_textureFormat": 10, "_width": 8, "_height": 4 }
+              }
             ]
           },
           "BoostersSaveData": { "_freeBoostersLevels": [2, 5] },
@@ -52,7 +55,8 @@ public sealed class SaveRecordTests
     [Theory]
     [InlineData("""{ "Unknown": 1 }""")]
     [InlineData("""{ "_currencies": null, "_tutorials": null, "ProfileData": null, "RoadmapSaveData": null }""")]
-    [InlineData("""{ "RoadmapSaveData": { "CurrentLevel": -4, "UserDesigns": null }, "BoostersSaveData": { "_freeBoostersLevels": null } }""")]
+    [InlineData("""{ "RoadmapSaveData": { "CurrentLevel": -4, "UserDesigns": null } }""")]
+    [InlineData("""{ "BoostersSaveData": { "_freeBoostersLevels": null } }""")]
     public void Missing_empty_and_impossible_members_read_as_those_of_a_new_record(string document)
     {
         using var engine = new TestEngine();
@@ -111,7 +115,8 @@ public sealed class SaveRecordTests
     /// <summary>The value with its members in one order; as text, so that the types of numbers count too.</summary>
     private static string Sorted(BsonValue value) => value switch
     {
-        BsonDocument document => $"{{{string.Join(", ", document.Select(member => $"{member.Name}: {Sorted(member.Value)}").Order())}}}",
+        BsonDocument document =>
+            $"{{{string.Join(", ", document.Select(member => $"{member.Name}: {Sorted(member.Value)}").Order())}}}",
         BsonArray items => $"[{string.Join(", ", items.Select(Sorted))}]",
         _ => $"{value.BsonType} {value}",
     };

@@ -36,7 +36,8 @@ public sealed class SceneLevelLoaderTests : IDisposable
     {
         var first = _loader.LoadAsync("A", default);
 
-        Assert.Contains("'B'", Assert.Throws<InvalidOperationException>(() => _engine.Await(_loader.LoadAsync("B", default))).Message);
+        var refusal = Assert.Throws<InvalidOperationException>(() => _engine.Await(_loader.LoadAsync("B", default)));
+        Assert.Contains("'B'", refusal.Message);
         Assert.Throws<InvalidOperationException>(() => _engine.Await(_loader.UnloadAsync(default)));
         _engine.Await(first);
         Assert.True(_loader.IsLoaded);

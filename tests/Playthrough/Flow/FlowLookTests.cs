@@ -12,31 +12,33 @@ public sealed class FlowLookTests
     [InlineData("de", 2)]
     [InlineData("fr", 3)]
     [InlineData("ru", 4)]
-    public void From_the_splash_to_the_result_every_text_is_translated_and_fits(string language, int level) => Isolated.Run(language, level, static (language, level) =>
-    {
-        using var game = new DrawingEngine(configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo(language) });
-        game.BeginLaunch(Saves.AtLevel(level));
-        game.RunFor(0.5);
-        Look("splash");
-
-        game.WaitFor<LobbyScreen>();
-        Look("lobby");
-
-        game.Play();
-        game.AwaitIntro();
-        game.Win();
-        var result = game.WaitFor<ResultScreen>();
-        game.RunFor(0.6);
-        Look("result");
-
-        game.Click(result.GetRewardButton);
-        game.RunFor(0.8);
-        Look("coins");
-
-        void Look(string screen)
+    public void Every_text_is_translated_and_fits(string language, int level) =>
+        Isolated.Run(language, level, static (language, level) =>
         {
-            game.Screenshot($"{screen}-{language}");
-            Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Overflows || label.Text.EndsWith("_key"));
-        }
-    });
+            using var game = new DrawingEngine(configure: platform =>
+                platform.Machine = platform.Machine with { Culture = new CultureInfo(language) });
+            game.BeginLaunch(Saves.AtLevel(level));
+            game.RunFor(0.5);
+            Look("splash");
+
+            game.WaitFor<LobbyScreen>();
+            Look("lobby");
+
+            game.Play();
+            game.AwaitIntro();
+            game.Win();
+            var result = game.WaitFor<ResultScreen>();
+            game.RunFor(0.6);
+            Look("result");
+
+            game.Click(result.GetRewardButton);
+            game.RunFor(0.8);
+            Look("coins");
+
+            void Look(string screen)
+            {
+                game.Screenshot($"{screen}-{language}");
+                Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Overflows || label.Text.EndsWith("_key"));
+            }
+        });
 }

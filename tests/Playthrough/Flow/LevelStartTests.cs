@@ -40,10 +40,11 @@ public sealed class LevelStartTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_level_that_cannot_be_loaded_leads_back_to_a_lobby_that_waits(bool isDamaged) => Isolated.Run(isDamaged, static isDamaged =>
+    public void An_unloadable_level_leads_to_a_lobby_that_waits(bool isDamaged) => Isolated.Run(isDamaged, static isDamaged =>
     {
         using var content = new TemporaryFolder();
-        using var game = new TestEngine(configure: platform => platform.ContentFolder = WithOnlyADamagedLevel(platform.ContentFolder, content));
+        using var game = new TestEngine(configure: platform =>
+            platform.ContentFolder = WithOnlyADamagedLevel(platform.ContentFolder, content));
         var id = isDamaged ? "Level_01" : "Level_99";
 
         // A new player, whom the lobby would otherwise send into the same level again and again.
@@ -73,7 +74,9 @@ public sealed class LevelStartTests
     public void Past_the_last_level_a_random_one_is_played_and_the_roadmap_stands_still() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
-        game.Launch(Saves.AtLevel(2), """{ "_levelsSettings": { "_randomLevelsStartIndex": 5, "_levels": [{ "Id": "Level_01" }] } }""");
+        game.Launch(Saves.AtLevel(2), """
+            { "_levelsSettings": { "_randomLevelsStartIndex": 5, "_levels": [{ "Id": "Level_01" }] } }
+            """);
 
         game.Play();
         game.AwaitIntro();

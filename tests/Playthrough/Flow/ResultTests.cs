@@ -96,7 +96,7 @@ public sealed class ResultTests
     });
 
     [Fact]
-    public void A_review_is_asked_for_once_the_player_has_come_far_enough_and_the_banner_waits_for_it() => Isolated.Run(static () =>
+    public void A_review_is_asked_for_only_after_some_levels_and_the_banner_waits_for_it() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         WinFirstLevel(game, """{ "_showRateAppAfterLevel": 2, "_isBannerEnabled": 6 }""");

@@ -40,6 +40,13 @@ public sealed class TestPanelTests
             Buttons.Quiet("play_key", Place.Center(400, 150)).Out(out var lose),
             Buttons.Quiet("play_key", Place.Center(400, 150, y: -200)).Out(out var hints),
         }.As(out var panel),
-        new GameSession { Canvas = panel.Canvas, WinButton = win, LoseButton = lose, ClickTutorialButton = hints, Cube = cube.Transform },
+        new GameSession
+        {
+            Canvas = panel.Canvas,
+            WinButton = win,
+            LoseButton = lose,
+            ClickTutorialButton = hints,
+            Cube = cube.Transform,
+        },
     };
 }

@@ -20,7 +20,7 @@ public sealed class TransitionTests
 
             game.Await(transition.ShowAsync(options), seconds: 0.45);
             var covered = game.Capture();
-            Assert.All(edges, point => Assert.True(Picture.AreAlike(covered[point], Color.Hex(0x60D0C0), 0.15f), $"{point}: {covered[point]}"));
+            Assert.All(edges, point => covered.AssertColor((int)point.X, (int)point.Y, Color.Hex(0x60D0C0), tolerance: 0.15f));
             Assert.True(transition.ShowAsync(options).IsCompleted);
 
             game.Await(transition.HideAsync(options), seconds: 0.45);
@@ -49,7 +49,7 @@ public sealed class TransitionTests
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void The_start_screen_names_a_level_only_when_given_one_and_closes_at_a_tap(int level) => Isolated.Run(level, static level =>
+    public void The_start_screen_names_a_given_level_and_closes_at_a_tap(int level) => Isolated.Run(level, static level =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));

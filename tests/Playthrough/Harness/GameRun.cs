@@ -8,7 +8,7 @@ using VeltoTools.UI;
 
 namespace Playthrough;
 
-/// <summary>The real game on a test engine. Use it inside <see cref="Isolated"/>, and act only through pointer and keys.</summary>
+/// <summary>The real game on a test engine. Use it inside <see cref="Isolated"/>; act through pointer and keys.</summary>
 /// <example>
 /// <code>
 /// Isolated.Run(static () =>
@@ -28,7 +28,7 @@ internal static class GameRun
         public GameSaveData Save => GameSaveData.Instance;
 
         /// <summary>The id of the loaded level, if there is one.</summary>
-        public string? LevelId => GameManager.Instance is { IsLevelRunning: true } manager ? manager.CurrentLevelSettings?.Id : null;
+        public string? LevelId => GameManager.Instance.IsLevelRunning ? GameManager.Instance.CurrentLevelSettings?.Id : null;
 
         /// <summary>Whether no splash or transition covers the screen, and none is about to.</summary>
         public bool IsSettled => AppSplash.Current is null
@@ -36,16 +36,18 @@ internal static class GameRun
             && !GameHudManager.Instance.LoadingSplash.MaskedSplashTransition.Owner.IsActive;
 
         /// <summary>What the HUD's coin counter reads.</summary>
-        public string CoinCounter => GameHudManager.Instance.ResourceCountersController.GetResourceCounter(Currency.Coins)!.Value!.Text.Text;
+        public string CoinCounter =>
+            GameHudManager.Instance.ResourceCountersController.GetResourceCounter(Currency.Coins)!.Value!.Text.Text;
 
         /// <summary>The text of every active label.</summary>
         public List<string> ShownTexts => [.. Scenes.FindAll<Label>().Select(label => label.Text)];
 
         /// <summary>Every call that has reached the analytics, in this run and the ones before on the same data.</summary>
-        public List<JObject> Analytics =>
-            File.Exists(game.DataFile("analytics.jsonl")) ? [.. File.ReadLines(game.DataFile("analytics.jsonl")).Select(JObject.Parse)] : [];
+        public List<JObject> Analytics => game.DataFile("analytics.jsonl") is var journal && File.Exists(journal)
+            ? [.. File.ReadLines(journal).Select(JObject.Parse)]
+            : [];
 
-        /// <summary>Starts the game and waits until it can be played: in the lobby, or for a new player in the first level.</summary>
+        /// <summary>Starts the game and waits for the lobby, or for a new player the first level.</summary>
         /// <param name="save">Written as the save file first; see <see cref="Saves"/>.</param>
         /// <param name="remoteConfig">JSON that overrides "GameSettings.json".</param>
         /// <param name="configuration">The kind of build.</param>
@@ -114,7 +116,7 @@ internal static class GameRun
             game.RunFor(0.3);
         }
 
-        /// <summary>The analytics calls of one name, such as "trackLevelStarted", or the events of one name, such as "item_decor".</summary>
+        /// <summary>The analytics calls or events of one name, such as "trackLevelStarted" or "item_decor".</summary>
         public List<JObject> Tracked(string name) =>
             game.Analytics.FindAll(entry => (string?)entry["call"] == name || (string?)entry["eventName"] == name);
 

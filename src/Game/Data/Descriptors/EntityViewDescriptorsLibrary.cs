@@ -12,7 +12,8 @@ public sealed class EntityViewDescriptorsLibrary : AssetSingleton<EntityViewDesc
         field ??= ResourceDescriptors.ToDictionary(descriptor => descriptor.ResourceType);
 
     /// <summary>The icon that prices and counters show for a currency, if it has one.</summary>
-    public static Sprite? SmallIcon(Currency currency) => Instance?.GetResourceDescriptor(currency, ResourcePackType.Pack0)?.SmallIcon;
+    public static Sprite? SmallIcon(Currency currency) =>
+        Instance?.GetResourceDescriptor(currency, ResourcePackType.Pack0)?.SmallIcon;
 
     /// <summary>None for an unknown currency. A known one must have the pack.</summary>
     public ResourcePackDescriptor? GetResourceDescriptor(Currency currency, ResourcePackType packType) =>

@@ -9,7 +9,8 @@ public sealed class AvatarEntityView : EntityView, ISpriteView, I2DView
 {
     public AvatarEntityView(string? avatarId)
     {
-        if (ProfileAvatarViewsLibrary.Instance is { } library && library.ViewSettingsByEventId.TryGetValue(avatarId ?? "", out var avatar))
+        var library = ProfileAvatarViewsLibrary.Instance;
+        if (library?.ViewSettingsByEventId.GetValueOrDefault(avatarId ?? "") is { } avatar)
             (Icon, Entity2DView) = (avatar.View, library.RewardView);
     }
 

@@ -12,7 +12,8 @@ public class RewardSettings
     [JsonConverter(typeof(JsonFloatToIntConverter))]
     public int Value { get; init; }
 
-    public static RewardSettings Create(EntityType type, string id, int value) => new() { TypedId = new(type, id), Value = value };
+    public static RewardSettings Create(EntityType type, string id, int value) =>
+        new() { TypedId = new(type, id), Value = value };
 }
 
 /// <summary>A reward with a text that describes it.</summary>

@@ -44,7 +44,7 @@ public sealed class UserDesignScreenshotData
     [return: NotNullIfNotNull(nameof(texture))]
     public static Sprite? CreateSprite(Texture? texture) => texture is null ? null : new Sprite(texture);
 
-    /// <summary>The picture or its thumbnail, which is kept as <see cref="View"/>. When it cannot be read, the one held before.</summary>
+    /// <summary>Loads the picture or its thumbnail as <see cref="View"/>; failing that, gives the one held before.</summary>
     public async Task<Sprite?> LoadScreenshotAsync(bool thumbnails)
     {
         if (View.Exists() && _isThumbnails == thumbnails)

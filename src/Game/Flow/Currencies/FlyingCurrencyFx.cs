@@ -8,7 +8,7 @@ public static partial class FlyingCurrencyFx
 {
     private const int FullBurst = 15;
     private const int LargestBurst = 30;
-    private const float DefaultImageSide = 100;
+    private const float DefaultSide = 100;
     private const float NearestBurstPoint = 30;
     private const float FarthestBurstPoint = 150;
     private const float BurstDuration = 0.2f;
@@ -70,7 +70,7 @@ public static partial class FlyingCurrencyFx
         if (options.UseImageNativeSize)
             image.UseNativeSize();
         else
-            image.UiRect.Size = new(options.PreferredImageWidth ?? DefaultImageSide, options.PreferredImageHeight ?? DefaultImageSide);
+            image.UiRect.Size = new(options.PreferredImageWidth ?? DefaultSide, options.PreferredImageHeight ?? DefaultSide);
     }
 
     private static TweenSequence Move(Image image, int order, ShowOptions options)
@@ -124,6 +124,7 @@ public static partial class FlyingCurrencyFx
             return;
 
         image.Transform.LocalScale = new(scale);
-        image.Transform.TweenScale(1, FlightDuration).After(order * Stagger + BurstDuration).Eased(Ease.InSine).Unscaled().Tagged(image);
+        image.Transform.TweenScale(1, FlightDuration)
+            .After(order * Stagger + BurstDuration).Eased(Ease.InSine).Unscaled().Tagged(image);
     }
 }

@@ -51,7 +51,8 @@ public sealed class MaskedSplashTransition : Component
 
     protected override void OnDestroyed() => Tween.KillAll(this);
 
-    private static MaskedSplashTransitionOptions Masked(TransitionOptions? options) => options as MaskedSplashTransitionOptions ?? Default;
+    private static MaskedSplashTransitionOptions Masked(TransitionOptions? options) =>
+        options as MaskedSplashTransitionOptions ?? Default;
 
     private TweenSequence GrowPicture(float delay)
     {

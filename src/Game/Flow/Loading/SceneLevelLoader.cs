@@ -76,7 +76,8 @@ public sealed class SceneLevelLoader
     }
 
     /// <summary>Starts <see cref="LoadAsync"/>; the callback runs however that ends.</summary>
-    public void Load(string name, Action? callback = null) => Finish(LoadAsync(name, AppCancellationTokenSource.GlobalToken), callback);
+    public void Load(string name, Action? callback = null) =>
+        Finish(LoadAsync(name, AppCancellationTokenSource.GlobalToken), callback);
 
     /// <summary>Starts <see cref="UnloadAsync"/>; the callback runs however that ends.</summary>
     public void Unload(Action? callback = null) => Finish(UnloadAsync(AppCancellationTokenSource.GlobalToken), callback);

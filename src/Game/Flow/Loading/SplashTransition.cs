@@ -19,10 +19,12 @@ public sealed class SplashTransition : Component
     }
 
     /// <summary>Calls back when the screen is covered; at once when it is already.</summary>
-    public void Show(TransitionOptions? options, Action? callback = null, float delay = 0) => Turn(true, options, callback, delay);
+    public void Show(TransitionOptions? options, Action? callback = null, float delay = 0) =>
+        Turn(true, options, callback, delay);
 
     /// <summary>Calls back when the screen is uncovered; at once when it is already.</summary>
-    public void Hide(TransitionOptions? options, Action? callback = null, float delay = 0) => Turn(false, options, callback, delay);
+    public void Hide(TransitionOptions? options, Action? callback = null, float delay = 0) =>
+        Turn(false, options, callback, delay);
 
     public Task ShowAsync(TransitionOptions? options, float delay = 0, CancellationToken? token = null) =>
         WaitForCompletionAsync(Turn(true, options, null, delay), token);
@@ -41,6 +43,7 @@ public sealed class SplashTransition : Component
         }
 
         Visible = isVisible;
-        return (isVisible ? MaskedSplashTransition.Show(options, delay) : MaskedSplashTransition.Hide(options, delay)).Call(callback);
+        var animation = isVisible ? MaskedSplashTransition.Show(options, delay) : MaskedSplashTransition.Hide(options, delay);
+        return animation.Call(callback);
     }
 }

@@ -27,7 +27,7 @@ public static class Assets
     /// <summary>The content file of that name with the first of the extensions that exists. No name leads out of the folder.</summary>
     public static string? Locate(string name, params ReadOnlySpan<string> extensions)
     {
-        if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
+        if (!Files.StaysInside(name))
             return null;
 
         foreach (var extension in extensions)
@@ -42,6 +42,17 @@ public static class Assets
 
     /// <summary>Lets go of the content files that nothing else refers to. Those in use stay the same objects.</summary>
     public static void ReleaseUnused() => State.Held.Clear();
+
+    /// <summary>Whether code has registered the name, or a content file of any kind has it.</summary>
+    internal static bool Exists(string name)
+    {
+        if (State.Makers.ContainsKey(name))
+            return true;
+
+        var path = Path.Combine(Files.ContentFolder, name);
+        return Files.StaysInside(name) && Files.List(Path.GetDirectoryName(path)!)
+            .Any(file => Path.GetFileNameWithoutExtension(file) == Path.GetFileName(path));
+    }
 
     private static object? FindRegistered(string name)
     {
@@ -68,7 +79,7 @@ public static class Assets
         return asset;
     }
 
-    private static object Named(object asset, string name)
+    internal static object Named(object asset, string name)
     {
         if (asset is DataAsset { Name: "" } unnamed)
             unnamed.Name = name[(name.LastIndexOf('/') + 1)..];

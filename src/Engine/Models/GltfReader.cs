@@ -11,12 +11,12 @@ internal sealed class GltfReader
     private readonly GltfMaterials _materials = new();
     private readonly Dictionary<Gltf.Mesh, (Mesh Mesh, Material[] Materials)> _meshes = [];
 
-    public static Model Read(string path)
+    public static Model Read(string path, Func<string, byte[]> readFile)
     {
-        var bytes = Files.ReadBytes(path);
+        var bytes = readFile(path);
         try
         {
-            var context = Gltf.ReadContext.Create(name => ReadCompanion(path, name));
+            var context = Gltf.ReadContext.Create(name => readFile(CompanionPath(path, name)));
             context.Validation = ValidationMode.TryFix;
             return new GltfReader().Convert(context.ReadSchema2(new MemoryStream(bytes)), Path.GetFileNameWithoutExtension(path));
         }
@@ -31,13 +31,13 @@ internal sealed class GltfReader
     /// <summary>The name of a node's scene object.</summary>
     internal static string NameOf(Gltf.Node node) => string.IsNullOrEmpty(node.Name) ? $"Node{node.LogicalIndex}" : node.Name;
 
-    private static byte[] ReadCompanion(string modelPath, string address)
+    private static string CompanionPath(string modelPath, string address)
     {
         var name = Uri.UnescapeDataString(address);
-        if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
+        if (!Files.StaysInside(name))
             throw new InvalidDataException($"'{name}' lies outside its folder.");
 
-        return Files.ReadBytes(Path.Combine(Path.GetDirectoryName(modelPath) ?? "", name));
+        return Path.Combine(Path.GetDirectoryName(modelPath) ?? "", name);
     }
 
     private Model Convert(Gltf.ModelRoot file, string name)

@@ -22,7 +22,7 @@ public sealed class Model : DataAsset, IContent<Model>
 
     /// <summary>Reads a .glb or .gltf file, and the buffers and pictures that it names in or below its folder.</summary>
     /// <exception cref="InvalidDataException">The file is damaged; the message names it and the fault.</exception>
-    public static Model Read(string path) => GltfReader.Read(path);
+    public static Model Read(string path) => GltfReader.Read(path, Files.ReadBytes);
 
     /// <summary>Makes a detached tree whose root holds the file's top nodes. All trees share meshes and materials.</summary>
     public SceneObject Build() => _original.CloneDetached();

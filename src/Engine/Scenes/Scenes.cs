@@ -43,14 +43,18 @@ public static class Scenes
 
     /// <summary>Starts a load. The task fails with a <see cref="SceneLoadException"/> for an unknown or broken scene.</summary>
     public static Task<Scene> Load(string name, bool unloadOthers = false) =>
-        Load(name, Loader.Builders.GetValueOrDefault(name), unloadOthers);
+        Load(name, new SceneOptions { Mode = unloadOthers ? SceneMode.Alone : SceneMode.Beside });
+
+    /// <inheritdoc cref="Load(string, bool)"/>
+    public static Task<Scene> Load(string name, SceneOptions options) =>
+        Load(name, Loader.Builders.GetValueOrDefault(name), options);
 
     /// <summary>Starts loading a scene that is not registered.</summary>
-    public static Task<Scene> Load(string name, Func<IEnumerable<SceneObject>>? build, bool unloadOthers = false) =>
-        Loader.Enqueue(() => Loader.Load(name, build, unloadOthers));
+    public static Task<Scene> Load(string name, Func<IEnumerable<SceneObject>>? build, SceneOptions? options = null) =>
+        Loader.Enqueue(() => Loader.Load(name, build, options ?? new()), options?.Priority ?? SceneOptions.UsualPriority);
 
     /// <summary>Loads a registered scene inside this call.</summary>
-    public static Scene LoadNow(string name) => Loader.Load(name, Loader.Builders.GetValueOrDefault(name), unloadOthers: false);
+    public static Scene LoadNow(string name) => Loader.Load(name, Loader.Builders.GetValueOrDefault(name), new());
 
     /// <summary>Starts an unload; unloading a scene twice is harmless.</summary>
     public static Task Unload(Scene scene) => Loader.Enqueue(() => Loader.Unload(scene));

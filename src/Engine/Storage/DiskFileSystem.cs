@@ -17,6 +17,12 @@ public class DiskFileSystem : IFileSystem
 
     public virtual long Length(string path) => new FileInfo(path).Length;
 
+    public virtual (long Total, long Free) SpaceAt(string folder)
+    {
+        var disk = new DriveInfo(Path.GetFullPath(folder));
+        return (disk.TotalSize, disk.AvailableFreeSpace);
+    }
+
     public virtual Stream OpenRead(string path) =>
         new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 

@@ -88,6 +88,10 @@ public static class Files
         return aside;
     }
 
+    /// <summary>Whether a path is relative and cannot lead out of the folder that it is taken from, on any system.</summary>
+    public static bool StaysInside(string path) =>
+        path is not ['/' or '\\', ..] && !path.Contains(':') && !path.Split('/', '\\').Contains("..");
+
     /// <summary>Whether an exception is one that a full, locked or read-only disk causes.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

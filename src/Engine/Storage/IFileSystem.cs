@@ -18,6 +18,9 @@ public interface IFileSystem
 
     long Length(string path);
 
+    /// <summary>The size of the disk that holds a folder, and how many of its bytes this user may still fill.</summary>
+    (long Total, long Free) SpaceAt(string folder);
+
     Stream OpenRead(string path);
 
     /// <summary>Opens a file for writing, empty or at its end.</summary>

@@ -71,7 +71,7 @@ public sealed class KeyedAssetsTests : IDisposable
             return (T)(object)"fetched";
         }
 
-        public Task<Scene> LoadScene(string key, bool unloadOthers, AssetOperation operation) =>
+        public Task<Scene> LoadScene(string key, SceneOptions options, AssetOperation operation) =>
             throw new NotSupportedException();
     }
 }

@@ -152,7 +152,7 @@ public sealed class StartupTests
         var plain = hostObject.CreateChild<Part>();
         var alwaysAlive = hostObject.CreateChild<Part>("Console", HostObjectOptions.AlwaysAlive);
 
-        engine.Await(Scenes.Load("Next", () => [], unloadOthers: true));
+        engine.Await(Scenes.Load("Next", () => [], new() { Mode = SceneMode.Alone }));
 
         Assert.Equal(("Part", "Kelvor.AppHost"), (plain.Name, plain.Transform.Parent!.Name));
         Assert.Equal(("Console", "Kelvor.AppHost.AlwaysAlive"), (alwaysAlive.Name, alwaysAlive.Transform.Parent!.Name));

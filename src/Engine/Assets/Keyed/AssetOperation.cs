@@ -28,6 +28,11 @@ public abstract class AssetOperation
     /// <summary>From 0 to 1. The source that does the work reports it.</summary>
     public float Progress { get; set; }
 
+    /// <summary>The size of what had to be downloaded for this work.</summary>
+    public long TotalBytes { get; private set; }
+
+    public long DownloadedBytes { get; private set; }
+
     /// <summary>Completes when the work has ended, well or not; it never fails.</summary>
     public Task Ended => _ended.Task;
 
@@ -51,12 +56,15 @@ public abstract class AssetOperation
     /// <summary>Adds a holder.</summary>
     public void Retain() => _holders = RequireValid() + 1;
 
-    /// <summary>Removes a holder. Work that is still running goes on, and is freed when it ends.</summary>
+    /// <summary>Removes a holder. Work that nobody holds gives up its downloads, and is freed when it ends.</summary>
     public void Release()
     {
         _holders = RequireValid() - 1;
         FreeIfAbandoned();
     }
+
+    internal void ReportDownload(long downloaded, long total) =>
+        (DownloadedBytes, TotalBytes, Progress) = (downloaded, total, total == 0 ? 0 : (float)downloaded / total);
 
     private protected void End(Exception? error)
     {

@@ -14,5 +14,5 @@ public interface IAssetSource
     Task<T> LoadAsset<T>(string key, AssetOperation operation)
         where T : class;
 
-    Task<Scene> LoadScene(string key, bool unloadOthers, AssetOperation operation);
+    Task<Scene> LoadScene(string key, SceneOptions options, AssetOperation operation);
 }

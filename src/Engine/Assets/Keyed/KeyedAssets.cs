@@ -15,9 +15,9 @@ public static class KeyedAssets
         where T : class => new(operation => SourceOf(key).LoadAsset<T>(key, operation));
 
     /// <summary>Starts loading a scene. Unloading the scene, by whatever means, releases the handle.</summary>
-    public static AssetOperation<Scene> LoadScene(string key, bool unloadOthers = false) => new(async operation =>
+    public static AssetOperation<Scene> LoadScene(string key, SceneOptions? options = null) => new(async operation =>
     {
-        var scene = await SourceOf(key).LoadScene(key, unloadOthers, operation);
+        var scene = await SourceOf(key).LoadScene(key, options ?? new(), operation);
         State.Loads[scene] = operation;
         return scene;
     });

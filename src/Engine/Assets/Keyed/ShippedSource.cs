@@ -7,11 +7,14 @@ internal sealed class ShippedSource : IAssetSource
 
     public IEnumerable<string> Keys => Runtime.Current.Get<SceneLoader>().Builders.Keys.Concat(Assets.RegisteredNames);
 
+    /// <summary>Whether anything of that name ships, of whatever type.</summary>
+    public static bool Holds(string key) => Scenes.CanLoad(key) || Assets.Exists(key);
+
     // Whether a content file exists depends on the type asked for, so every key is tried.
     public bool Offers(string key) => true;
 
     public Task<T> LoadAsset<T>(string key, AssetOperation operation)
         where T : class => Task.FromResult(Assets.Require<T>(key));
 
-    public Task<Scene> LoadScene(string key, bool unloadOthers, AssetOperation operation) => Scenes.Load(key, unloadOthers);
+    public Task<Scene> LoadScene(string key, SceneOptions options, AssetOperation operation) => Scenes.Load(key, options);
 }

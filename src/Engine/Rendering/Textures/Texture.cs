@@ -115,12 +115,12 @@ public class Texture : GraphicsResource, IContent<Texture>
         return area;
     }
 
-    static Texture? IContent<Texture>.Load(string name)
-    {
-        if (Assets.Locate(name, ".png") is not { } path)
-            return null;
+    static Texture? IContent<Texture>.Load(string name) =>
+        Assets.Locate(name, ".png") is { } path ? ReadAsset(name, Files.ReadBytes(path)) : null;
 
-        var texture = Decode(Files.ReadBytes(path)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
+    internal static Texture ReadAsset(string name, byte[] file)
+    {
+        var texture = Decode(file) ?? throw new InvalidDataException($"'{name}' is not a picture.");
         texture.Filter = TextureFilter.Mipmapped;
         return texture;
     }

@@ -7,7 +7,7 @@ public static class NetworkUtils
 {
     private const int PollMilliseconds = 200;
 
-    public static bool IsInternetReachable() => Runtime.Current.Platform.HasNetwork;
+    public static bool IsInternetReachable() => Network.IsReachable;
 
     public static async Task WaitForInternetReachableAsync(CancellationToken? cancellationToken = null)
     {

@@ -13,6 +13,17 @@ public sealed class RemoteMusicLink : Component
 
     public SoundClip? Clip => _handle is { IsValid: true } ? _handle.Result : null;
 
+    /// <summary>The object's link that holds the clip, or else a new one that lets go through the handler.</summary>
+    public static RemoteMusicLink For(SoundClip clip, SceneObject owner, MusicLinkHandler release)
+    {
+        if (owner.GetAll<RemoteMusicLink>().Find(link => link.Clip == clip) is { } existing)
+            return existing;
+
+        var added = owner.Add<RemoteMusicLink>();
+        added.ShouldReleaseHandler += release;
+        return added;
+    }
+
     /// <summary>Holds a new handle in place of the previous one.</summary>
     public void Bind(AssetOperation<SoundClip> handle)
     {

@@ -19,18 +19,8 @@ public sealed class RemoteMusicLoader : IMusicLoader
             return null;
         }
 
-        LinkFor(clip, owner.Owner).Bind(handle);
+        RemoteMusicLink.For(clip, owner.Owner, Release).Bind(handle);
         return clip;
-    }
-
-    private static RemoteMusicLink LinkFor(SoundClip clip, SceneObject owner)
-    {
-        if (owner.GetAll<RemoteMusicLink>().Find(link => link.Clip == clip) is { } existing)
-            return existing;
-
-        var added = owner.Add<RemoteMusicLink>();
-        added.ShouldReleaseHandler += Release;
-        return added;
     }
 
     private static void Release(AssetOperation<SoundClip>? handle)

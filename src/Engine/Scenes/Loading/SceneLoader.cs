@@ -1,10 +1,10 @@
 namespace Engine;
 
-/// <summary>Carries out the loads and unloads asked of <see cref="Scenes"/>, in the order of asking.</summary>
+/// <summary>Carries out the loads and unloads asked of <see cref="Scenes"/>, by priority, then in the order of asking.</summary>
 internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
 {
     private readonly World _world = Runtime.Current.Get<World>();
-    private readonly Queue<Action> _requests = new();
+    private readonly List<(int Priority, Action Run)> _requests = [];
 
     public event Action<Scene>? Loaded;
 
@@ -12,10 +12,10 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
 
     public Dictionary<string, Func<IEnumerable<SceneObject>>> Builders { get; } = [];
 
-    public Task<Scene> Enqueue(Func<Scene> work)
+    public Task<Scene> Enqueue(Func<Scene> work, int priority = SceneOptions.UsualPriority)
     {
         var completion = new TaskCompletionSource<Scene>();
-        _requests.Enqueue(() =>
+        _requests.Add((priority, () =>
         {
             try
             {
@@ -25,29 +25,25 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
             {
                 completion.SetException(error);
             }
-        });
+        }));
         return completion.Task;
     }
 
-    public Scene Load(string name, Func<IEnumerable<SceneObject>>? build, bool unloadOthers)
+    public Scene Load(string name, Func<IEnumerable<SceneObject>>? build, SceneOptions options)
     {
         var roots = Build(name, build ?? throw new SceneLoadException(name, "there is no such scene."));
-        while (unloadOthers && _world.Loaded.Count > 0)
-            Unload(_world.Loaded[^1]);
+        var scene = new Scene(name) { Physics = options.Physics };
+        if (options.IsDormant)
+            scene.SleepUntilWoken(() => Open(scene, roots, options.Mode));
+        else
+            Open(scene, roots, options.Mode);
 
-        var scene = new Scene(name);
-        _world.Loaded.Add(scene);
-        if (_world.Loaded.Count == 1)
-            _world.Active = scene;
-
-        scene.Fill(roots);
-        Raise(Loaded, scene);
         return scene;
     }
 
     public Scene Unload(Scene scene)
     {
-        if (_world.Loaded.Contains(scene))
+        if (scene.IsDormant || _world.Loaded.Contains(scene))
         {
             _world.Unload(scene);
             Raise(Unloaded, scene);
@@ -58,8 +54,12 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
 
     protected internal override void RunPhase()
     {
-        for (var count = _requests.Count; count > 0; count--)
-            _requests.Dequeue()();
+        if (_requests.Count == 0)
+            return;
+
+        var due = _requests.OrderByDescending(request => request.Priority).ToList();
+        _requests.Clear();
+        due.ForEach(request => request.Run());
     }
 
     private static SceneObject[] Build(string name, Func<IEnumerable<SceneObject>> build)
@@ -78,6 +78,19 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Log.Guard(scene, listener);
+    }
+
+    private void Open(Scene scene, SceneObject[] roots, SceneMode mode)
+    {
+        while (mode == SceneMode.Alone && _world.Loaded.Count > 0)
+            Unload(_world.Loaded[^1]);
+
+        _world.Loaded.Add(scene);
+        if (_world.Loaded.Count == 1)
+            _world.Active = scene;
+
+        scene.Fill(roots);
+        Raise(Loaded, scene);
     }
 }
 

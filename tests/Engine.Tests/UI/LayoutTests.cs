@@ -69,6 +69,27 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void AColumnMakesRoomForAMemberThatFitsItself()
+    {
+        var inner = new UiObject("Inner", Place.Center(10, 0))
+        {
+            new ColumnLayout(),
+            new SizeFitter { Height = SizeFit.Preferred },
+            Box(10, 30),
+            Box(10, 40).As(out var optional),
+        };
+        var outer = Show(new UiObject("Outer", Place.AlongTop(0))
+        {
+            new ColumnLayout(), new SizeFitter { Height = SizeFit.Preferred }, inner, Box(10, 5),
+        });
+        Assert.Equal(75, outer.Height);
+
+        optional.IsActive = false;
+        _engine.Step();
+        Assert.Equal(35, outer.Height);
+    }
+
+    [Fact]
     public void AGridWrapsAtItsWidthOrKeepsAFixedNumberOfRows()
     {
         var rect = Show(new UiObject("Grid", Place.TopLeft(170, 0))

@@ -94,8 +94,7 @@ public sealed class TutorialTests
     {
         using var game = Begin(until: "rotate");
         var level = game.Level;
-        game.Click(Scenes.Find<SettingsButton>()!);
-        var pause = game.WaitFor<SettingsScreen>();
+        var pause = game.OpenSettings();
         Assert.Equal("none", game.Hint);
         game.Click(pause.CloseButton);
         game.AwaitHint("rotate");

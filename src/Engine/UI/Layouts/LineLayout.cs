@@ -39,6 +39,10 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
             ArrangeAcross(axis, room);
     }
 
+    // A member is fitted only after it has been placed, so its present size may be out of date.
+    private static float OwnSize(UiRect member, Axis axis) =>
+        Layout.Running<SizeFitter>(member)?.FittedSize(axis) ?? member.Size.Along(axis);
+
     private void ArrangeAlong(Axis axis, float room)
     {
         var total = MeasureMembers(axis);
@@ -62,7 +66,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
 
     private void PlaceInCell(UiRect member, Axis axis, float start, float cell)
     {
-        var size = Controls(axis) ? cell : member.Size.Along(axis);
+        var size = Controls(axis) ? cell : OwnSize(member, axis);
         PlaceMember(member, axis, start + (cell - size) * Alignment.Lead(axis), size);
     }
 
@@ -70,7 +74,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
 
     private LayoutSize WishOf(UiRect member, Axis axis)
     {
-        var wish = Controls(axis) ? Layout.Measure(member, axis) : LayoutSize.Fixed(member.Size.Along(axis));
+        var wish = Controls(axis) ? Layout.Measure(member, axis) : LayoutSize.Fixed(OwnSize(member, axis));
         var expands = axis == Axis.Horizontal ? ExpandsWidth : ExpandsHeight;
         return expands ? wish with { Flexible = MathF.Max(1, wish.Flexible) } : wish;
     }

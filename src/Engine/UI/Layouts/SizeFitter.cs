@@ -17,11 +17,15 @@ public sealed class SizeFitter : LayoutComponent, ILayoutFitter
 
     public void Fit(Axis axis)
     {
-        var fit = axis == Axis.Horizontal ? Width : Height;
-        if (fit == SizeFit.None)
-            return;
-
-        var wish = Layout.Measure(UiRect, axis);
-        UiRect.SetSize(axis, fit == SizeFit.Min ? wish.Min : wish.Preferred);
+        if (FittedSize(axis) is { } size)
+            UiRect.SetSize(axis, size);
     }
+
+    /// <summary>The size that fitting will give; none along an axis that is left alone.</summary>
+    internal float? FittedSize(Axis axis) => (axis == Axis.Horizontal ? Width : Height) switch
+    {
+        SizeFit.Min => Layout.Measure(UiRect, axis).Min,
+        SizeFit.Preferred => Layout.Measure(UiRect, axis).Preferred,
+        _ => null,
+    };
 }

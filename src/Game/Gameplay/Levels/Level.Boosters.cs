@@ -50,6 +50,10 @@ public sealed partial class Level
         BoosterButtons.UpdateBoostersButtons();
     }
 
+    private void OnBoosterApplied(Currency boosterType) => ApplyBooster(boosterType);
+
+    private void OnBoosterCanceled(Currency boosterType) => UnregisterUsedBooster(boosterType);
+
     private void OnFreezeStatusChanged(bool isActive)
     {
         if (isActive)

@@ -94,8 +94,8 @@ public sealed partial class Level : DeferredBehaviour
         _levelUI.InitializeSelector(_onlyWithSelectorObjects, overrides, OnStripShown);
         _levelUI.InitializeLives(LivesController);
         _levelUI.InitializeZoomButtons(_cameraController);
-        BoosterButtons.BoosterApplied += ApplyBooster;
-        BoosterButtons.BoosterCanceled += UnregisterUsedBooster;
+        BoosterButtons.BoosterApplied += OnBoosterApplied;
+        BoosterButtons.BoosterCanceled += OnBoosterCanceled;
         BoosterButtons.UpdateBoostersButtons();
     }
 

@@ -18,6 +18,9 @@ internal abstract class LevelDesign(string title)
 
     public CameraSetup Camera { get; protected init; } = new();
 
+    /// <summary>A crowded level trades smoothness for triangles: at 2 its outlines stray by up to half a pixel.</summary>
+    public float Coarseness { get; protected init; } = 1;
+
     public IReadOnlyList<Thing> Things => _things;
 
     public IEnumerable<Thing> Objects => _things.Where(thing => thing.Role == Role.Object);

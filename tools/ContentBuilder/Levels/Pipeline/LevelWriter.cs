@@ -58,7 +58,7 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
         var isObject = thing.Role == Role.Object;
         var pivot = Matrix4x4.CreateTranslation(thing.Pivot);
         var writer =
-            new ShapeWriter(_file, thing.Name, surface => _baker.Bake(isObject ? surface : WithoutUnderside(surface), thing));
+            new ShapeWriter(_file, thing.Name, surface => Bake(isObject ? surface : WithoutUnderside(surface), thing));
         var mesh = writer.Mesh(thing.Shape, pivot);
         var children = writer.Children(thing.Shape, pivot, animated: true);
         Triangles.Add((thing.Name, writer.TriangleCount));
@@ -82,10 +82,12 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
         _ghosts.Add(_file.AddNode($"{thing.Name}_AO", pivot, writer.Children(thing.Shape, pivot, animated: false), mesh));
     }
 
+    private Surface Bake(Surface surface, Thing owner) => Simplifier.Simplify(_baker.Bake(surface, owner), level.Coarseness);
+
     private string WriteEffect(Thing owner, Part effect)
     {
         var name = $"{owner.Name}_{effect.Name}";
-        var writer = new ShapeWriter(_file, name, surface => _baker.Bake(surface, owner));
+        var writer = new ShapeWriter(_file, name, surface => Bake(surface, owner));
         var children = writer.Children(effect.Shape, effect.Pivot, animated: true);
         var extras = Extras(("loop", writer.Idle.Write(_file)));
         _effects.Add(_file.AddNode(name, effect.Pivot, children, writer.Mesh(effect.Shape, effect.Pivot), extras));

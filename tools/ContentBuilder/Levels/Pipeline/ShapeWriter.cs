@@ -26,7 +26,7 @@ internal sealed class ShapeWriter(GlbFile file, string name, Func<Surface, Surfa
         var surfaces = shape.Surfaces
             .GroupBy(surface => surface.Finish)
             .OrderBy(group => group.Key)
-            .Select(group => Simplifier.Simplify(bake(Surface.Weld([.. group]))).Warp(point => Vector3.Transform(point, toLocal)))
+            .Select(group => bake(Surface.Weld([.. group])).Warp(point => Vector3.Transform(point, toLocal)))
             .ToList();
         TriangleCount += surfaces.Sum(surface => surface.Indices.Length / 3);
         return _meshes[shape] = shape.Surfaces.Length > 0 ? file.AddMesh(name, surfaces) : null;

@@ -13,22 +13,25 @@ internal sealed class Simplifier
 
     private readonly Vertex[] _vertices;
     private readonly List<Face>[] _facesAt;
+    private readonly float _coarseness;
 
-    private Simplifier(Surface surface)
+    private Simplifier(Surface surface, float coarseness)
     {
+        _coarseness = coarseness;
         _vertices = surface.Vertices;
         _facesAt = [.. _vertices.Select(_ => new List<Face>())];
         foreach (var corners in surface.Indices.Chunk(3))
             Add(new Face(corners));
     }
 
-    public static Surface Simplify(Surface surface)
+    /// <summary>A coarseness above 1 lets the form stray that many times further.</summary>
+    public static Surface Simplify(Surface surface, float coarseness = 1)
     {
         // What fades towards its outline needs all its normals.
         if (surface.Finish == Finish.Misty)
             return surface;
 
-        var simplifier = new Simplifier(surface);
+        var simplifier = new Simplifier(surface, coarseness);
         foreach (var longestMerge in (float[])[0.3f, 0.8f, 1.4f, 2, 3, 5])
         {
             for (var vertex = 0; vertex < surface.Vertices.Length; vertex++)
@@ -103,10 +106,11 @@ internal sealed class Simplifier
         (u, v, w) = (u / (u + v + w), v / (u + v + w), w / (u + v + w));
 
         // The eye picks out a faint streak on a wide face sooner than a larger error on a small one.
-        var leeway = Math.Clamp(1.6f - facing.Length() * 0.6f, 0.35f, 1.6f);
+        var leeway = Math.Clamp((1.6f - facing.Length() * 0.6f) * _coarseness, 0.35f, 1.6f * _coarseness);
         var colour = Vector4.Abs(a.Colour * u + b.Colour * v + c.Colour * w - vertex.Colour);
-        return Vector3.Distance(a.Position * u + b.Position * v + c.Position * w, vertex.Position) < PositionTolerance &&
-               Vector3.Distance(a.Normal * u + b.Normal * v + c.Normal * w, vertex.Normal) < NormalTolerance &&
+        var stray = Vector3.Distance(a.Position * u + b.Position * v + c.Position * w, vertex.Position);
+        var tilt = Vector3.Distance(a.Normal * u + b.Normal * v + c.Normal * w, vertex.Normal);
+        return stray < PositionTolerance * _coarseness && tilt < NormalTolerance * _coarseness &&
                Vector4.LessThanAll(colour, new Vector4(new Vector3(ColourTolerance), ShadeTolerance) * leeway);
     }
 

@@ -1,0 +1,7 @@
+namespace Kelvor.DevConsole;
+
+/// <summary>Fills the dashboard's toolbar.</summary>
+public interface IConsoleDashboardDesigner
+{
+    void AddToolbarWidget(IConsoleDashboardWidget widget);
+}

@@ -1,0 +1,7 @@
+namespace Kelvor.DevConsole;
+
+/// <summary>A page or widget that is called once, after the application has built its pages.</summary>
+public interface IConsoleInitializeHandler
+{
+    void OnConsoleInitialize(IDevConsoleDesigner console);
+}

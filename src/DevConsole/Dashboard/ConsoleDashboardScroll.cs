@@ -6,12 +6,14 @@ public sealed class ConsoleDashboardScroll : UiComponent, IDragReceiver, IResize
     /// <summary>How far a move past the last cell goes before it springs back, to show that there is no more.</summary>
     private const float Overshoot = 50;
     private const float OvershootSpeedUp = 3;
+    private const float RestSeconds = 0.1f;
 
     /// <summary>Keeps rounding errors from costing or adding a cell.</summary>
     private const float Hair = 0.01f;
 
     private Vector2 _lastContentPosition;
     private Vector2 _lastTouchPoint;
+    private float _lastMoveTime;
     private Vector2 _inertiaStartPoint;
     private Vector2 _inertiaDelta;
     private float _inertiaProgress = 1;
@@ -113,11 +115,13 @@ public sealed class ConsoleDashboardScroll : UiComponent, IDragReceiver, IResize
     }
 
     // The point before the last movement is kept, because a mouse is always let go where it last moved to.
-    public void OnDragged(PointerEvent pointer) => _lastTouchPoint = UiRect.ScreenToLocal(pointer.Position - pointer.Delta);
+    public void OnDragged(PointerEvent pointer) =>
+        (_lastTouchPoint, _lastMoveTime) = (UiRect.ScreenToLocal(pointer.Position - pointer.Delta), Clock.UnscaledTime);
 
     public void OnDragEnded(PointerEvent pointer)
     {
-        var lastMovement = Scroll.Velocity.Length() < CellSize.X / 10 ? default : UiRect.ScreenToLocal(pointer.Position) - _lastTouchPoint;
+        var hasRested = Clock.UnscaledTime - _lastMoveTime > RestSeconds;
+        var lastMovement = hasRested ? default : UiRect.ScreenToLocal(pointer.Position) - _lastTouchPoint;
         var target = GetNearestContentPosition(ContentPosition + lastMovement * Inertia);
         SnapToPosition(Vector2.Min(Vector2.Max(target, ViewportSize - ContentSize), Vector2.Zero), Speed, animate: true);
     }

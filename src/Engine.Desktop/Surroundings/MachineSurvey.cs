@@ -17,6 +17,7 @@ internal static unsafe class MachineSurvey
         var density = current is null ? 1 : current->pixel_density;
         return known with
         {
+            Model = ReadModel(files) ?? known.Model,
             Processor = processor.GetValueOrDefault("model name")
                 ?? Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER") ?? known.Processor,
             ProcessorMegahertz = (int)megahertz,
@@ -41,6 +42,14 @@ internal static unsafe class MachineSurvey
     // A virtual display may not know its refresh rate.
     private static DisplayMode Describe(SDL_DisplayMode mode) =>
         new(mode.w, mode.h, mode.refresh_rate > 0 ? mode.refresh_rate : 60);
+
+    /// <summary>What the firmware tells Linux; nothing elsewhere.</summary>
+    private static string? ReadModel(IFileSystem files)
+    {
+        const string Listing = "/sys/class/dmi/id/product_name";
+        using var reader = files.Exists(Listing) ? new StreamReader(files.OpenRead(Listing)) : TextReader.Null;
+        return reader.ReadLine()?.Trim() is { Length: > 0 } model ? model : null;
+    }
 
     /// <summary>What Linux says about the first processor; nothing elsewhere.</summary>
     private static Dictionary<string, string> ReadProcessor(IFileSystem files)

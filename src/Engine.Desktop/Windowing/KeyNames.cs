@@ -19,11 +19,16 @@ internal static class KeyNames
         SDLK_SPACE => Key.Space,
         SDLK_BACKSPACE => Key.Backspace,
         SDLK_DELETE => Key.Delete,
+        SDLK_INSERT => Key.Insert,
         SDLK_GRAVE => Key.Backquote,
+        SDLK_BACKSLASH => Key.Backslash,
 
         // On many layouts the plus sign shares its key with the equals sign.
         SDLK_PLUS or SDLK_KP_PLUS or SDLK_EQUALS => Key.Plus,
         SDLK_MINUS or SDLK_KP_MINUS => Key.Minus,
+        SDLK_ASTERISK or SDLK_KP_MULTIPLY => Key.Multiply,
+        SDLK_SLASH or SDLK_KP_DIVIDE => Key.Divide,
+        SDLK_PERIOD or SDLK_KP_PERIOD => Key.Period,
         SDLK_LEFT => Key.Left,
         SDLK_RIGHT => Key.Right,
         SDLK_UP => Key.Up,

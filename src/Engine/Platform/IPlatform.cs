@@ -45,4 +45,10 @@ public interface IPlatform
 
     /// <summary>Hands an address to the user's browser; false when that failed.</summary>
     bool OpenAddress(string address);
+
+    /// <summary>Asks for the identifier that advertisers know the device by. A desktop has none to ask for: no task.</summary>
+    Task<string?>? RequestAdvertisingId() => null;
+
+    /// <summary>Ends the process at once, as a crash does: no quit hook runs and nothing is saved.</summary>
+    void Abort() => Environment.FailFast(null);
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Engine;
 
@@ -7,6 +9,14 @@ namespace Engine;
 public sealed record MachineFacts
 {
     public string DeviceName { get; init; } = Environment.MachineName;
+
+    /// <summary>The same in every run on this computer, and of no use to another application.</summary>
+    public string DeviceId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(AppIdentity.Id + DeviceName)), 0, 16);
+
+    public string DeviceKind { get; init; } = "Desktop";
+
+    /// <summary>What its maker calls the computer.</summary>
+    public string Model { get; init; } = "PC";
 
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
 

@@ -11,6 +11,7 @@ internal static class SpriteBuilder
             .. Panels.All, .. Controls.All, .. Tintables.All, .. Glyphs.All, .. Icons.All, .. Hearts.All, .. Hints.All,
             .. Flags.All,
         ]);
+        Atlas.Write(folder, "console", ConsoleSprites.All);
         Atlas.Write(folder, "rewards", Icons.Large);
         Atlas.Write(folder, "avatars", Avatars.All);
         Atlas.Write(folder, "mascot", Mascot.All);

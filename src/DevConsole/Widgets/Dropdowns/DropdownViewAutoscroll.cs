@@ -6,7 +6,7 @@ public sealed class DropdownViewAutoscroll : Component
     /// <summary>A bar that is set to the value it already has does not move its list.</summary>
     private const float LeastFraction = 0.0001f;
 
-    public required DropdownView View { get; set; }
+    public required DropdownView View { get; init; }
 
     public required Scrollbar Scrollbar { get; init; }
 

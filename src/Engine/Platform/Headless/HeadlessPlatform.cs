@@ -41,6 +41,16 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
     /// <summary>The addresses that a browser would have shown.</summary>
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>The answer to a request for the advertising identifier; none when that is not supported.</summary>
+    public Task<string?>? AdvertisingId { get; set; }
+
+    /// <summary>Whether a real process would have ended in a crash.</summary>
+    public bool WasAborted { get; private set; }
+
+    public Task<string?>? RequestAdvertisingId() => AdvertisingId;
+
+    public void Abort() => WasAborted = true;
+
     public void Advance(double seconds) => Seconds += seconds;
 
     /// <summary>Queues an event for the next frame.</summary>

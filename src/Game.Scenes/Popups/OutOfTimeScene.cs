@@ -86,7 +86,11 @@ internal static class OutOfTimeScene
             SubmitButton = submit,
             Level = level.Label,
             ButtonText = action.Label,
-            ActionData = [new(TryAgainEnergyViewAction.Retry, "try_again_key"), new(TryAgainEnergyViewAction.Exit, "try_again_exit_key")],
+            ActionData =
+            [
+                new(TryAgainEnergyViewAction.Retry, "try_again_key"),
+                new(TryAgainEnergyViewAction.Exit, "try_again_exit_key"),
+            ],
         });
         return view;
     }

@@ -15,5 +15,5 @@ internal sealed class Showcase : UiObject
         ]);
 
     /// <summary>An icon that floats gently in the middle.</summary>
-    public static Icon Floating(string sprite, float size = 320) => new(sprite, size) { new IdleMotion { Sway = new(0, 9), Period = 2.6f } };
+    public static Icon Floating(string sprite) => new(sprite, 320) { new IdleMotion { Sway = new(0, 9), Period = 2.6f } };
 }

@@ -19,11 +19,12 @@ public static class BoosterBar
     private static ThemedButton Button(Currency booster)
     {
         var icon = new Icon("ui/bulb", 116);
-        var timer = new Icon("ui/ring", 156, Tone.Primary.Base) { IsActive = false, Image = { FillDirection = FillDirection.Counterclockwise } };
-        var stock = new Text("0", Theme.On(Tone.Blue, 42), Place.Fill(left: 8, right: 8, bottom: 4)) { Label = { Wraps = false } };
+        var timer = new Icon("ui/ring", 156, Tone.Primary.Base) { Image = { FillDirection = FillDirection.Counterclockwise } };
+        var stock = new Text("0", Theme.On(Tone.Blue, 42), Place.Fill(left: 8, right: 8, bottom: 4));
         var counter = new Plate("ui/badge_blue", BadgePlace) { stock };
         var plus = new Icon("ui/badge_plus", BadgePlace);
-        counter.IsActive = plus.IsActive = false;
+        stock.Label.Wraps = false;
+        timer.IsActive = counter.IsActive = plus.IsActive = false;
 
         var button = new ThemedButton($"{booster}", "ui/round_quiet", Place.Center(160, 169), icon, timer, counter, plus);
         button.Add<GameplayTouchesBlocker>();

@@ -28,7 +28,10 @@ public static class Cheers
     {
         var words = Text.Of("good_job_key", Theme.On(Tone.Video, 76), Popup.TitlePlace);
         var praise = new Plate("ui/ribbon_violet", Place.Center(860, 168)) { words };
-        var smiles = new UiObject("Smiles", Place.Center(800, 1000)) { Moods.Select(mood => new Icon($"mascot/smiley_{mood}", 192)) };
+        var smiles = new UiObject("Smiles", Place.Center(800, 1000))
+        {
+            Moods.Select(mood => new Icon($"mascot/smiley_{mood}", 192)),
+        };
         var confetti = new UiObject("Confetti", Place.Center(0, 0));
         var root = new UiObject("GoodJob") { confetti, smiles, praise };
         root.Add(new GoodJobHandler

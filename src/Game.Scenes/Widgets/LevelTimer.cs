@@ -10,7 +10,7 @@ public static class LevelTimer
 
     public static Template<LevelTimerUI> Template { get; } = new(() =>
     {
-        var time = new Text("00:00", Theme.Banner with { Color = Color.White }, Place.TopRight(BarWidth, 84, x: 8).Pivoted(Alignment.Center));
+        var time = new Text("00:00", Theme.Banner, Place.TopRight(BarWidth, 84, x: 8).Pivoted(Alignment.Center));
         var ice = new Icon("ui/ice", Place.Left(132, 132)) { IsActive = false };
         var mask = new UiObject("Progress", Place.Left(4, BarHeight, x: 4))
         {

@@ -39,7 +39,7 @@ public static class TutorialOverlay
 
     private static TutorialShade Shade()
     {
-        var image = new RectHoleImage { Sprite = Sprite.Load("ui/radial_inverted"), Color = Theme.Dimming, Margin = 60, Padding = 10 };
+        var image = new RectHoleImage { Sprite = Sprite.Load("ui/radial_inverted"), Color = Theme.Dimming, Margin = 60 };
         return new UiObject("Shade") { image }.Add(new TutorialShade { Shade = image });
     }
 

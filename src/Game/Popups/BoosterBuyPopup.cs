@@ -19,8 +19,12 @@ public sealed class BoosterBuyPopup : PopupScreen<BoosterBuyPopup, BoosterBuyPop
     protected override void OnAnimatedIn() =>
         _boosterBuyInstance?.Show(Parameters.BoosterSettings, Parameters.IsFreeState, Decline, Submit, AllowInput);
 
-    private void Submit(int purchasedCount, bool isRewarded) =>
-        Close(new() { IsSuccessful = true, PurchasedCount = purchasedCount, Placement = isRewarded ? AdsPlacement : SoftPlacement });
+    private void Submit(int purchasedCount, bool isRewarded) => Close(new()
+    {
+        IsSuccessful = true,
+        PurchasedCount = purchasedCount,
+        Placement = isRewarded ? AdsPlacement : SoftPlacement,
+    });
 
     private void Decline() => Close(new());
 

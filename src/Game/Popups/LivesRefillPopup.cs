@@ -60,10 +60,15 @@ public sealed class LivesRefillPopup : PopupScreen<LivesRefillPopup, LivesRefill
             Submit(_livesSettings.RefillRewardedCount, isRewarded: true);
     }
 
-    private void BuyButton() => _livesSettings.Price.Pay(Placement, () => Submit(_livesSettings.RefillBuyCount, isRewarded: false));
+    private void BuyButton() =>
+        _livesSettings.Price.Pay(Placement, () => Submit(_livesSettings.RefillBuyCount, isRewarded: false));
 
-    private void Submit(int purchasedCount, bool isRewarded) =>
-        Close(new() { IsSuccessful = true, PurchasedCount = purchasedCount, Placement = isRewarded ? AdsPlacement : SoftPlacement });
+    private void Submit(int purchasedCount, bool isRewarded) => Close(new()
+    {
+        IsSuccessful = true,
+        PurchasedCount = purchasedCount,
+        Placement = isRewarded ? AdsPlacement : SoftPlacement,
+    });
 
     private void Decline()
     {

@@ -23,7 +23,9 @@ public abstract class OutOfTimeComponent : UiComponent
 
     /// <summary>Shrinks the view away.</summary>
     public void Hide(Action? hideCallback) =>
-        RectTransform.TweenScale(0, PopSeconds).Eased(Ease.InBack).Tagged(this).Then(() => Owner.IsActive = false).Then(hideCallback);
+        RectTransform.TweenScale(0, PopSeconds).Eased(Ease.InBack).Tagged(this)
+            .Then(() => Owner.IsActive = false)
+            .Then(hideCallback);
 
     protected virtual void Close() => _closeCallback?.Invoke();
 

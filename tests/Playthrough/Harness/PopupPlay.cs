@@ -23,6 +23,9 @@ internal static class PopupPlay
 
         public BoosterButton FreezeButton => game.LevelHud.BoosterButtonsController.GetBooster(Currency.LivesFreezeBooster)!;
 
+        public (int Hints, int Freezes) BoosterStock =>
+            (game.Save.GetCurrency(Currency.LightBulbBooster), game.Save.GetCurrency(Currency.LivesFreezeBooster));
+
         public void AwaitHint(string hint) => game.RunUntil(() => game.Hint == hint, seconds: 10, what: $"the {hint} hint");
 
         /// <summary>Drops the first object of the strip where it does not belong, and lets the heart react.</summary>

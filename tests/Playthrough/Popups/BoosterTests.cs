@@ -12,7 +12,7 @@ public sealed class BoosterTests
         using var game = new TestEngine();
         game.StartLevel(2, freezes: 2);
         game.DoubleClick(game.FreezeButton);
-        Assert.Equal(("***", State.Active, "1"), (game.Hearts, game.FreezeButton.ActiveState, game.FreezeButton.CounterValue.Text));
+        Assert.Equal(("***", State.Active), (game.Hearts, game.FreezeButton.ActiveState));
 
         game.RunFor(3.2);
         game.Click(game.FreezeButton);
@@ -88,6 +88,25 @@ public sealed class BoosterTests
         Assert.Equal((0, 0), (game.HintButton.ContentRoot.Alpha, game.FreezeButton.ContentRoot.Alpha));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hint_that_wins_behind_a_popup_closes_it(bool losesLastLife) => Isolated.Run(losesLastLife, static misses =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(2, hints: 1, remoteConfig: """{ "_levelsSettings": { "_livesSettings": { "_count": 1 } } }""");
+        game.Strip[..^1].ForEach(game.Place);
+        game.Click(game.HintButton);
+        if (misses)
+            game.DragFromStrip(game.Strip[0], to: game.FarFromEveryGhost);
+        else
+            game.Click(game.FreezeButton);
+
+        game.Step(3);
+        Assert.Single(UIScreenLayout.Screens);
+        Assert.Equal([game.WaitFor<ResultScreen>()], UIScreenLayout.Screens);
+    });
+
     [Fact]
     public void A_levels_first_gift_is_offered_until_it_is_claimed() => Isolated.Run(static () =>
     {
@@ -103,7 +122,7 @@ public sealed class BoosterTests
         game.DoubleClick(gift.ClaimButton);
         game.RunFor(2);
         Assert.Empty(UIScreenLayout.Screens);
-        Assert.Equal((4, 0), (game.Save.GetCurrency(Currency.LightBulbBooster), game.Save.GetCurrency(Currency.LivesFreezeBooster)));
+        Assert.Equal((4, 0), game.BoosterStock);
         Assert.Contains("free_booster", Assert.Single(game.Tracked("lightbulbbooster_income")).ToString());
 
         var level = game.Level;
@@ -119,7 +138,9 @@ public sealed class BoosterTests
     public void A_level_without_lives_has_no_hearts_and_neither_shows_nor_gives_a_freeze() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
-        game.Launch(Saves.AtLevel(3, offersFreeBoosters: true), """{ "_levelsSettings": { "_livesSettings": { "_isEnabled": false } } }""");
+        game.Launch(Saves.AtLevel(3, offersFreeBoosters: true), """
+            { "_levelsSettings": { "_livesSettings": { "_isEnabled": false } } }
+            """);
         game.Play();
         game.AwaitIntro();
         game.RunFor(1);

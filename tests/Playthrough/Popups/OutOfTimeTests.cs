@@ -16,7 +16,12 @@ public sealed class OutOfTimeTests
         {
             using var game = new TestEngine();
             game.StartLevel(2);
-            var extraTime = new ExtraTimeData { Price = new() { Value = 60 }, ExtraTimeValue = 30, IsRewardedAvailable = way == "watch" };
+            var extraTime = new ExtraTimeData
+            {
+                Price = new() { Value = 60 },
+                ExtraTimeValue = 30,
+                IsRewardedAvailable = way == "watch",
+            };
             List<bool?> answers = [];
             OutOfTimePopup.Show(
                 new OutOfTimePopup.Input { ExtraTimeData = way == "no offer" ? null : extraTime },
@@ -26,7 +31,12 @@ public sealed class OutOfTimeTests
             if (popup.FindBelow<ContinueView>() is { } offer)
             {
                 Assert.Equal(("+30 s", way == "watch"), (offer.BundleExtraTimeValue.Text, offer.SubmitRewardedButton.IsRunning));
-                game.Click(way switch { "pay" => offer.SubmitButton, "watch" => offer.SubmitRewardedButton, _ => offer.CloseButton });
+                game.Click(way switch
+                {
+                    "pay" => offer.SubmitButton,
+                    "watch" => offer.SubmitRewardedButton,
+                    _ => offer.CloseButton,
+                });
                 game.Click(offer.SubmitButton);
             }
 

@@ -18,7 +18,7 @@ public sealed class HintTests
         game.Click(game.FreezeButton);
         game.Press(Key.Escape);
         game.RunFor(0.5);
-        Assert.Equal((1, 0), (game.Save.GetCurrency(Currency.LightBulbBooster), game.Save.GetCurrency(Currency.LivesFreezeBooster)));
+        Assert.Equal((1, 0), game.BoosterStock);
         Assert.Empty(UIScreenLayout.Screens);
 
         var (alpha, margin) = (shade.Shade.Alpha, shade.Shade.Margin);

@@ -1,4 +1,5 @@
 using Gallery;
+using VeltoTools.UI;
 
 namespace Doreruvavi;
 
@@ -30,9 +31,18 @@ public sealed partial class Level
 
         IsCompleted = true;
         LevelTutorials.Stop();
+        CloseOffers();
         _levelUI.ShowResultBackground(CompletionSeconds);
         _levelUI.HideWithAnimations();
         _cameraController.FinalCameraMove(CompletionSeconds, HandOver);
+    }
+
+    // A hint can place the last object while one of these is open, and it would stay open into the next level.
+    private static void CloseOffers()
+    {
+        UIScreenLayout.FindScreen<BoosterBuyPopup>()?.ForceClose();
+        UIScreenLayout.FindScreen<LivesRefillPopup>()?.ForceClose();
+        UIScreenLayout.FindScreen<LevelRestartPopup>()?.ForceClose();
     }
 
     private void DragObject_OnSnappedChanged(DragObject dragObject, bool isSnapped)

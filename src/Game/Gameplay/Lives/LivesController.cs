@@ -79,13 +79,14 @@ public sealed class LivesController
 
     private void OfferRefill() => LivesRefillPopup.Show(new LivesRefillPopup.Input { CurrentLivesCount = LivesCount }, refill =>
     {
-        if (refill is not { IsSuccessful: true })
+        if (refill is { IsSuccessful: true })
+        {
+            ChangeLives(refill.PurchasedCount, refill.Placement);
+            LivesCountChanged?.Invoke(LivesCount, _freezeCount);
+        }
+        else if (Level.Current is not { IsCompleted: true })
         {
             GameManager.Instance.RestartLevel();
-            return;
         }
-
-        ChangeLives(refill.PurchasedCount, refill.Placement);
-        LivesCountChanged?.Invoke(LivesCount, _freezeCount);
     });
 }

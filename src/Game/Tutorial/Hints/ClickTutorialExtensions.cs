@@ -9,7 +9,8 @@ public static class ClickTutorialExtensions
     {
         public void ShowBindedToObject(BindToObject parameters) => hint.Show(parameters);
 
-        public void ShowBindedToObject(Transform target, float delay = 0) => hint.ShowBindedToObject(target, default, true, delay);
+        public void ShowBindedToObject(Transform target, float delay = 0) =>
+            hint.ShowBindedToObject(target, default, true, delay);
 
         public void ShowBindedToObject(Transform target, bool tracking, float delay = 0) =>
             hint.ShowBindedToObject(target, default, tracking, delay);

@@ -3,8 +3,9 @@ namespace Doreruvavi;
 public sealed partial class SlideTutorial
 {
     /// <summary>Where the target appears on the overlay, or where it last did.</summary>
-    private static Vector2 Locate(Transform? target, Vector3 offset, ref Vector2 lastKnown) =>
-        target is { IsAlive: true } ? lastKnown = TutorialController.GameCameraToSurfacePoint(target.Position + offset) : lastKnown;
+    private static Vector2 Locate(Transform? target, Vector3 offset, ref Vector2 lastKnown) => target is { IsAlive: true }
+        ? lastKnown = TutorialController.GameCameraToSurfacePoint(target.Position + offset)
+        : lastKnown;
 
     /// <summary>The two ends of the hand's path, on the overlay's surface.</summary>
     public abstract class Params : BaseParams

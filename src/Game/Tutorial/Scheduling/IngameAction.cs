@@ -1,6 +1,6 @@
 namespace Doreruvavi;
 
-/// <summary>Something that wants the player's whole attention, such as a tutorial step or a gift, and waits for its turn.</summary>
+/// <summary>Something that wants the player's attention, such as a tutorial step or a gift, and waits for its turn.</summary>
 public abstract class IngameAction(IngameLocationType supportedLocation)
 {
     private bool _isCompleted;

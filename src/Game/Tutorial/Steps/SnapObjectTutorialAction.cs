@@ -9,7 +9,8 @@ public sealed class SnapObjectTutorialAction(DragObject dragObject) : TutorialSt
     private readonly DragObject _dragObject = dragObject;
     private Routine? _pointing;
 
-    public override bool Equals(object? obj) => obj is SnapObjectTutorialAction other && other._dragObject.Guid == _dragObject.Guid;
+    public override bool Equals(object? obj) =>
+        obj is SnapObjectTutorialAction other && other._dragObject.Guid == _dragObject.Guid;
 
     public override int GetHashCode() => base.GetHashCode();
 

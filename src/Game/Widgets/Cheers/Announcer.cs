@@ -89,6 +89,7 @@ public sealed class Announcer : UiComponent
         var (color, startWidth) = Text.Outline.GetValueOrDefault();
         return Tween.Over(OutlineSeconds, Blend).Unscaled().Tagged(this);
 
-        void Blend(float t) => Text.Outline = new(color.WithAlpha(float.Lerp(color.A, alpha, t)), float.Lerp(startWidth, width, t));
+        void Blend(float t) =>
+            Text.Outline = new(color.WithAlpha(float.Lerp(color.A, alpha, t)), float.Lerp(startWidth, width, t));
     }
 }

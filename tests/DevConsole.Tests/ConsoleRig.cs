@@ -1,3 +1,6 @@
+using Engine.UI;
+using Kelvor.DevConsole.UI;
+
 namespace Kelvor.DevConsole.Tests;
 
 /// <summary>Builds a console without a host, and operates it as a user does.</summary>

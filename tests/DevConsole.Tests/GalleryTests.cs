@@ -1,3 +1,5 @@
+using Engine.UI;
+using Kelvor.DevConsole.UI;
 using VeltoTools.DevConsole;
 using VeltoTools.DevProxy;
 

@@ -38,8 +38,8 @@ internal static class ControlTemplates
             KnobImage = knob,
             EnabledBarColor = Accent,
             EnabledKnobColor = Color.White,
-            DisabledBarColor = Raised,
-            DisabledKnobColor = QuietInk,
+            DisabledBarColor = Color.Hex(0x556077),
+            DisabledKnobColor = Color.Hex(0xC3CAD7),
         },
     };
 

@@ -11,7 +11,7 @@ public class VeltoGameSaveData : IAfterLoadedHandler, IBeforeSaveHandler
     private const string StorageId = "vt-gamesave";
 
     private static double _lastSaveTimestamp;
-    private static bool _isDeleted;
+    private static bool _isSavingStopped;
 
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     private readonly List<int> _currencies = [];
@@ -52,13 +52,13 @@ public class VeltoGameSaveData : IAfterLoadedHandler, IBeforeSaveHandler
         }
 
         DataProvider = provider;
-        _isDeleted = false;
+        _isSavingStopped = false;
     }
 
     /// <summary>Writes the record; false when there is none or, unless that is ignored, the last save was too recent.</summary>
     public static bool Save(bool ignoreLastTimestamp = false)
     {
-        if (DataProvider is null || _isDeleted)
+        if (DataProvider is null || _isSavingStopped)
             return false;
         if (!ignoreLastTimestamp && Clock.RealTime - _lastSaveTimestamp < IntervalBetweenSaves)
             return false;
@@ -68,14 +68,22 @@ public class VeltoGameSaveData : IAfterLoadedHandler, IBeforeSaveHandler
         return true;
     }
 
+    /// <summary>Keeps this run's record from being written again, by the autosave or by <see cref="Save"/>.</summary>
+    public static void StopSaving()
+    {
+        if (DataProvider is not null)
+            StorageService.Instance.RemoveDataProvider(DataProvider);
+
+        _isSavingStopped = true;
+    }
+
     /// <summary>Deletes the stored record and quits. Quit hooks can still read the record, but not save it.</summary>
     public static void DeleteAndCloseApplication()
     {
         if (DataProvider is null)
             return;
 
-        StorageService.Instance.RemoveDataProvider(DataProvider);
-        _isDeleted = true;
+        StopSaving();
         DataProvider.Delete();
         CloseApplication();
     }

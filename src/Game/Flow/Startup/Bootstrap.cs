@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Kelvor.ApplicationHost;
+using Kelvor.DevConsole;
 using Kelvor.Storage;
 using VeltoTools;
 using VeltoTools.DrovekTools;
@@ -42,6 +43,7 @@ public sealed class Bootstrap : Component
             .AddHapticService()
             .AddAdsService(AdsServiceHelper.Configure)
             .AddAppReviewService(AppReviewServiceHelper.Configure)
+            .AddDevConsole<AppDevConsole>(ConfigureDevConsole, IsDevConsoleEnabled)
             .AddRunAction(AppHostLayer.Application, "GameManager", OnAppInitializeAsync)
             .Run();
 
@@ -53,6 +55,12 @@ public sealed class Bootstrap : Component
 
     private static void ApplyRemoteConfig(IAppHost host) =>
         RemoteConfigUtils.ApplyRemoteConfig(GameSettings.Instance, Drovek.gameConfig.RemoteConfigJson);
+
+    private static void ConfigureDevConsole(DevConsoleConfig config) => config.ConsoleTriggers.AddRange(
+        new HotKeyTrigger(Key.D, KeyModifiers.Ctrl), new OverlayButtonTrigger(), new CompleteStageTrigger());
+
+    private static bool IsDevConsoleEnabled() =>
+        GameSettings.Instance is { IsDevelopmentBuild: true, DevelopmentBuildSettings.IsDevConsoleEnabled: true };
 
     private async Task OnAppInitializeAsync(IAppHost host, CancellationToken token)
     {

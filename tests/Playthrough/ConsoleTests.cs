@@ -1,0 +1,180 @@
+using Doreruvavi;
+using Engine.Rendering;
+using Engine.UI;
+using Kelvor.DevConsole;
+using Kelvor.DevConsole.Tests;
+using VeltoTools;
+
+namespace Playthrough;
+
+public class ConsoleTests
+{
+    private static bool IsOpen => ConsoleUtils.ViewController!.IsDashboardOpen;
+
+    [Fact]
+    public void A_developer_adds_coins_starts_a_level_and_wins_it_with_a_middle_click() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(2, coins: 100), configuration: BuildConfiguration.Development);
+        Clock.Scale = 0.75f;
+        game.Press(Key.Ctrl, Key.D);
+        Assert.Equal(0, Clock.Scale);
+
+        game.ClickText("Add", 0);
+        game.ClickText("10", 1);
+        game.Type("3");
+        game.ClickText("Add", 2);
+        Assert.Equal((1100, 3), (game.Save.GetMoney(), game.Save.GetCurrency(Currency.LightBulbBooster)));
+
+        game.ClickText("Load", 0);
+        Assert.True(IsOpen);
+        game.ClickText("<none>", 0);
+        game.ClickText("Level_03");
+        game.ClickText("Load", 0);
+        Assert.Equal((false, 0.75f), (IsOpen, Clock.Scale));
+        game.Settle();
+        Assert.Equal(("Level_03", "dev_console"), (game.LevelId, GameManager.Instance.LevelSource));
+
+        game.AwaitIntro();
+        game.MiddleClick(game.ScreenCentre);
+        game.WaitFor<ResultScreen>();
+        Assert.False(IsOpen);
+    });
+
+    [Fact]
+    public void The_switches_reach_the_game_and_escape_closes_only_the_console() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        const string RepeatedLevel = """{ "_levelsSettings": { "_levels": [{ "Id": "Level_02" }, { "Id": "Level_02" }] } }""";
+        game.Launch(Saves.AtLevel(2), RepeatedLevel, BuildConfiguration.Development);
+        game.Play();
+        game.Click(Scenes.Find<OverlayButtonTriggerView>()!);
+        game.Step();
+        Assert.Single(game.ConsoleTexts, "Level_02");
+
+        Flip(game, "Music");
+        Flip(game, "Ads simulation");
+        Flip(game, "UI");
+        Assert.True(game.Save.MuteMusic && AudioService.Instance.MuteMusic);
+        Assert.True(((IAdsServiceDevTools)AdsService.Instance!).SimulateRewardedVideoImpressions);
+        Assert.False(GameManager.Instance.UiVisible || ConsoleUtils.ViewController!.IsOverlayVisible);
+        Flip(game, "UI");
+        Assert.True(GameManager.Instance.UiVisible);
+
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.Equal((false, 1), (IsOpen, Clock.Scale));
+        Assert.Null(game.Screen<SettingsScreen>());
+    });
+
+    [Theory]
+    [InlineData("NewPlayer", 0, "Level_01")]
+    [InlineData("MidGame", 6, null)]
+    [InlineData("AllLevelsDone", 12, null)]
+    public void A_shipped_save_is_what_the_next_run_starts_from(string save, int levelsDone, string? firstLevel)
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(data.Path, save, static (folder, save) =>
+        {
+            using var game = new TestEngine(folder);
+            LoadSave(game, save);
+            Assert.True(Lifecycle.IsQuitRequested);
+            Assert.False(GameSaveData.SaveSafely(ignoreLastTimestamp: true));
+        });
+        Isolated.Run(data.Path, levelsDone, firstLevel, static (folder, levelsDone, firstLevel) =>
+        {
+            using var game = new TestEngine(folder);
+            game.Launch();
+            var roadmap = game.Save.RoadmapSaveData;
+            Assert.Equal((levelsDone, levelsDone, firstLevel), (roadmap.CurrentLevel, roadmap.UserDesigns.Count, game.LevelId));
+        });
+    }
+
+    [Fact]
+    public void An_empty_shipped_save_changes_nothing() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        Assets.Register("Saves/MidGame", () => new ContentFile(""));
+        LoadSave(game, "MidGame");
+
+        game.ExpectError("is missing or empty");
+        Assert.False(Lifecycle.IsQuitRequested);
+        Assert.Equal(2, Saves.Read(game.DataFile(GameSaveData.FileName)).RoadmapSaveData.CurrentLevel);
+        Assert.True(GameSaveData.SaveSafely(ignoreLastTimestamp: true));
+    });
+
+    [Fact]
+    public void A_release_ignores_every_trigger_whatever_the_remote_text_says() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(2, remoteConfig: """{ "BuildConfiguration": 2, "DevelopmentBuildSettings": { "IsDevConsoleEnabled": true } }""");
+
+        game.Press(Key.Ctrl, Key.D);
+        game.MiddleClick(game.ScreenCentre);
+        game.RunFor(2);
+
+        Assert.Null(ConsoleUtils.ViewController);
+        Assert.Null(LogRecordsCache.Current);
+        Assert.Equal((false, 1), (game.Level.IsCompleted, Clock.Scale));
+    });
+
+    [Fact]
+    public void Every_page_is_drawn_and_does_its_work() => Isolated.Run(static () =>
+    {
+        using var game = new DrawingEngine();
+        game.Launch(Saves.AtLevel(3), configuration: BuildConfiguration.Development);
+        Log.Warning("A <b>warning</b>");
+        Log.Error("Something broke");
+        game.ExpectError("Something broke");
+        game.RunFor(0.6);
+        game.Screenshot("console-overlay");
+
+        game.Press(Key.Ctrl, Key.D);
+        game.Screenshot("console-general");
+
+        TurnPage(game, "Page Left");
+        Assert.EndsWith("Something broke", Assert.Single(Scenes.FindAll<LogRecordView>()).Record.Message);
+        game.ClickText("Warnings");
+        game.ClickText("Info");
+        Assert.Contains(Scenes.FindAll<LogRecordView>(), row => row.Record.Message == "GameManager Init Completed.");
+        game.Screenshot("console-log");
+        game.Click(Scenes.FindAll<LogRecordView>()[^1].Icon);
+        game.Step();
+        game.Screenshot("console-record");
+
+        TurnPage(game, "Page Right");
+        TurnPage(game, "Page Right");
+        game.Screenshot("console-saves");
+        game.ClickText("Hard and Soft Shadows");
+        game.ClickText("Hard Shadows Only");
+        Assert.Equal(ShadowQuality.Hard, Quality.Shadows);
+        game.ClickText("Crash now");
+        game.ExpectError("Manual-caused crash");
+        Assert.True(game.Platform.WasAborted);
+
+        TurnPage(game, "Page Right");
+        game.Screenshot("console-system");
+        Assert.Contains(RenderPipeline.Facts.Api, game.ConsoleTexts);
+    });
+
+    private static void Flip(TestEngine game, string title) => game.Click(
+        ConsoleUtils.ViewController!.Owner.FindAllBelow<Label>().Single(label => label.Text == title).Transform.Parent!.Children[^1]);
+
+    private static void TurnPage(TestEngine game, string arrow)
+    {
+        game.Click(arrow);
+        game.RunFor(0.6);
+    }
+
+    private static void LoadSave(TestEngine game, string name)
+    {
+        game.Launch(Saves.AtLevel(3), configuration: BuildConfiguration.Development);
+        game.Press(Key.Ctrl, Key.D);
+        TurnPage(game, "Page Right");
+        game.ClickText("<none>", 1);
+        game.ClickText(name);
+        game.ClickText("Load", 1);
+        Assert.Contains($"Load save '{name}'?", game.ConsoleTexts);
+        game.ClickText("Yes");
+    }
+}

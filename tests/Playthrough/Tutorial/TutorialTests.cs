@@ -1,6 +1,5 @@
 using Doreruvavi;
 using Doreruvavi.Home;
-using Engine.UI;
 
 namespace Playthrough;
 

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Doreruvavi;
 
 public sealed partial class BoosterButton

@@ -25,7 +25,7 @@ internal sealed class Level05Garden : LevelDesign
         [
             Land.Plinth(Paints.Walnut, cream),
             Land.Patch(Land.Blob(Land.Radius - 0.2, 0, 0, 64), 1.4, Grass, 0.5).Mottled(Grass.Light, Grass.Mix(Leaves, 0.5)),
-            Land.Patch(Land.Blob(1.4, 0.12, 2, 12), 0.4, Paints.Wicker.Light, 0.15).Up(0.15)
+            Land.Patch(Land.Blob(1.4, 0.12, 2, 12), 0.5, Paints.Wicker.Light, 0.2).Up(0.25)
                 .Strewn((5.2, -1.7), (3.4, 1.2), (1.6, 4.2), (0.6, 7.5), (0.7, 10.8), (1.4, 14)),
             Land.Tuft(Leaves).Strewn((-13, 1), (-6, 16.5), (8, 17), (16.5, 7), (-5, 2), (1, -12), (5, -16), (-13, -11), (8, 3)),
             Flowers.Blossom(0.5, cream, Straw).Strewn((-5, 17), (-3.4, 16.6), (4, 17.4), (-17.6, 3), (-2, 2), (17.4, 5), (-1, -14)),
@@ -43,8 +43,8 @@ internal sealed class Level05Garden : LevelDesign
 
         Place("Shed", ByShed(Huts.Shed(Duckegg, Poppy, Straw)));
         Drop("Bench", GardenOrnaments.Bench(Denim.Light, cream).TurnY(12).At(-5.4, 1, -3));
-        var barrow = Drop("Wheelbarrow", GardenTools.Wheelbarrow(Poppy, Straw).TurnY(195).At(11.2, 1, 3));
-        Drop("Pumpkin", Vegetables.Pumpkin(1.7, 0xF79A3E).At(11.2, 5, 3)).Follows(barrow);
+        var barrow = Drop("Wheelbarrow", GardenTools.Wheelbarrow(Poppy, Straw).TurnY(195).At(12, 1, 3.2));
+        Drop("Pumpkin", Vegetables.Pumpkin(1.7, 0xF79A3E).At(12, 5, 3.2)).Follows(barrow);
         Place("Swing", ByTree(GardenOrnaments.Swing(8.6, Poppy).At(-6.4, Trees.BoughHeight, 0)));
         Place("Scarecrow", Vegetables.Scarecrow(Denim, Poppy, Straw).Scale(0.9).TurnY(25).At(-15.2, 0, 6.2));
         Place("Sunflowers", Flowers.Sunflowers(Straw).TurnY(-15).At(15.6, 0, -2.4));
@@ -63,7 +63,7 @@ internal sealed class Level05Garden : LevelDesign
         Drop("WeatherVane", ByShed(GardenOrnaments.WeatherVane(Paints.Brass, Poppy).Scale(1.15).TurnY(30).At(0, 15, 1.6)), 0.2);
         Place("Birdhouse", GardenOrnaments.Birdhouse(Straw, Denim).Scale(1.15).TurnY(15).At(-17, 0, -1.6));
         Drop("Apples", Vegetables.AppleBasket(Poppy).TurnY(20).At(-10, 1, 2.2));
-        Drop("Boots", ByShed(GardenTools.Boots(Straw, Poppy).Scale(0.9).At(0.6, 1, 7.4)));
+        Drop("Boots", ByShed(GardenTools.Boots(Straw, Poppy).Scale(0.9).At(2.8, 1, 6.6)));
         Drop("Flowerpot", Flowers.Potted(Clay, Paints.Blush).At(1.4, 1, -3.6));
         Place("Beehive", GardenOrnaments.Beehive(Straw, cream).TurnY(170).At(5.4, 0, -15.4));
         Drop("Hedgehog", Wildlife.Hedgehog(Paints.Walnut, Poppy).TurnY(130).At(10.8, 1, -13.6));

@@ -14,7 +14,7 @@ internal sealed class Level07Campsite : LevelDesign
     {
         Backdrop = (0x37397C, 0xF2A488);
         Camera = new() { Turn = 0, Height = 5.5 };
-        Coarseness = 2;
+        Coarseness = 1.5f;
         var cream = Paints.Cream;
         Shape ByCaravan(Shape shape) => shape.TurnY(16).At(-7, 0, -6);
         Shape ByTable(Shape shape) => shape.TurnY(30).At(-13.4, 0, 3.6);
@@ -26,7 +26,7 @@ internal sealed class Level07Campsite : LevelDesign
             Land.Plinth(0x54467C, Slate.Light),
             Land.Patch(Land.Coast(90, 366, (14, 3.6), (8.6, 6), (5, 10), (3, 15)), 1.4, Moss, 0.5)
                 .Painted(p => Moss.Varied(1).Mix(Spruce, Scatter.Waves(p / 8, 3)).Mix(Earth, (8 - double.Hypot(p.X + 2, p.Z - 6)) / 2.5)),
-            Land.Patch(Land.Coast(2, 94, (2, 3)), 0.8, Lake).Up(-0.45).Painted(p => Lake.Light.Glossy.Mix(Lake.Dark, (p.Length() - 9) / 10)),
+            Land.Patch(Land.Coast(2, 94, (2, 3)), 0.8, Lake).Scale(0.99).Up(-0.45).Painted(p => Lake.Light.Glossy.Mix(Lake.Dark, (p.Length() - 9) / 10)),
             Land.Tuft(Moss.Light).Strewn((-17, 8), (-4, 18), (1, 15), (17.6, -3), (-2, -16), (-17, -4), (12, 2.2), (6, -12)),
             Land.Rock(1.3, Slate, 1).At(1.6, -0.2, 17.6), Land.Rock(0.9, Slate, 2).At(3.4, -0.4, 17.8), Land.Rock(1.5, Slate, 3).At(-16, 0, -8),
             Land.Reeds(Moss.Light).At(18, -0.5, 3.6),
@@ -45,7 +45,7 @@ internal sealed class Level07Campsite : LevelDesign
 
         Drop("Caravan", ByCaravan(Shelters.Caravan(Mint, Berry).Up(1)));
         Place("Tent", Shelters.Tent(Ember, cream).TurnY(-18).At(9.4, 0, -4.6));
-        Place("Canoe", Boats.Canoe(Berry).TurnY(22).At(9.8, -0.6, 13.6));
+        Place("Canoe", Boats.Canoe(Berry).TurnY(26).At(9.4, -0.6, 13.4));
         var fire = Place("Campfire", Fireside.Campfire(Slate).At(-2.6, 0, 7.6)).Sunk();
         Place("Lanterns", Shelters.Lanterns(14, [Berry, Gold, Mint, Ember]).TurnY(-6).At(9.8, 0, -5.6));
         Place("LogSeat", ByLog(Fireside.LogSeat(Berry)));
@@ -53,7 +53,7 @@ internal sealed class Level07Campsite : LevelDesign
         Drop("Chair", Shelters.Chair(Lake, cream).Scale(0.95).TurnY(-6).At(1.9, 1, 0.6));
         Place("Tripod", Fireside.Tripod(Spruce).Scale(0.9).At(-2.6, -0.02, 7.6));
         Drop("Cat", Cats.Sleeping().Scale(0.8).TurnY(-4).At(1.8, 3.3, 1), sink: 0.1);
-        Drop("Guitar", Strings.Guitar(Gold, Paints.Walnut).Scale(0.8).TurnX(-20).TurnY(14).At(-6.6, 1, -1.2));
+        Drop("Guitar", ByCaravan(Strings.Guitar(Gold, Paints.Walnut).Scale(0.8).TurnX(-16).At(0.55, 1, 5.1)));
         Drop("Telescope", CampGear.Telescope(Lake).TurnY(20).At(16.4, 1, 0));
         Place("Signpost", CampGear.Signpost(Berry, Gold, Mint).TurnY(15).At(-17.2, 0, -2));
         var suitcase = Drop("Suitcase", ByCaravan(CampGear.Suitcase(5.4, Gold).At(-0.6, 12, 0)));

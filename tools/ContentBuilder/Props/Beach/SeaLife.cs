@@ -53,7 +53,8 @@ internal static class SeaLife
     /// <summary>Open, with a pearl that gleams.</summary>
     public static Shape Clam(Paint shell)
     {
-        var half = Many(5, i => Egg(0.5, 0.28, 1.3, shell.Varied(i, 1)).At(0, 0, 1.25).TurnY((i - 2) * 21));
+        var half = Many(5, i => Tube(0.2, shell.Varied(i, 1), [(0, 0, 0), (0, 0, 2.1)], tip: 0.48).TurnY((i - 2) * 20))
+            .Scale(1, 0.6, 1);
         return Group(
             half,
             half.AsPart("Lid", Motion.Sway(7, 0, 0), Motion.Wiggle()).TurnX(-68).Up(0.15),

@@ -23,7 +23,7 @@ internal static class Flowers
         Shape head =
         [
             Egg(0.36, 0.12, 0.62, petals).At(0, 0, 1.3).Around(11),
-            Egg(0.95, 0.36, 0.95, Paints.Soil.Light).Up(0.1),
+            Egg(0.95, 0.36, 0.95, 0x96582F).Up(0.1),
             Egg(0.9, 0.3, 0.9, Paints.Green).Up(-0.12),
         ];
         Shape Stalk(double height, double lean) => Group(

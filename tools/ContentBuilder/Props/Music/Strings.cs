@@ -40,7 +40,7 @@ internal static class Strings
         Neck(1.3, 3.6, 7.4, rim).At(0, 0, 0.48),
     ];
 
-    /// <summary>A violin 7 high; twice the size, on a spike, it is a double bass.</summary>
+    /// <summary>7 high, as a violin; at twice the size it is a double bass.</summary>
     public static Shape Fiddle(Paint wood) =>
     [
         Extrude(0.85, wood.Glossy,
@@ -69,13 +69,16 @@ internal static class Strings
         ];
     }
 
-    /// <summary>Leans an instrument back in a small floor stand.</summary>
-    public static Shape OnStand(this Shape instrument) =>
-    [
-        instrument.TurnX(-10).Up(0.9),
-        Pipe(0.14, Ebony, [(1.3, 0.14, 1.1), (0.8, 0.8, 0.6), (0.7, 0.8, -0.7), (0, 3.6, -1.3)], 0.2).MirrorX(),
-        Pipe(0.14, Ebony, [(0, 3.6, -1.3), (0, 0.14, -2)]),
-    ];
+    /// <summary>A guitar's case, 9 long, lying open with its neck to the right.</summary>
+    public static Shape OpenCase(Paint shell, Paint plush)
+    {
+        var outline = Mirrored([(1.3, 0), (2.3, 1.3), (2.1, 3), (1.7, 3.6), (1.8, 4.6), (0.8, 5.6), (0.8, 9)]);
+        Shape Half(double depth) => Group(
+            Extrude(depth, shell, outline, 0.9, 0.2),
+            Extrude(0.2, plush, [.. outline.Select(p => (p.X - Math.Sign(p.X) * 0.3, p.Y * 0.93 + 0.3))], 0.8).At(0, 0, depth / 2))
+            .Up(-4).TurnX(-90).TurnY(-90).Up(depth / 2);
+        return [Half(1.1), Half(0.5).At(0, -0.5, -2.1).TurnX(70).At(0, 1.1, -2.1), Box(0.6, 0.5, 0.3, Paints.Brass, 0.08).At(-2.2, 0.4, 2.2)];
+    }
 
     private static (double X, double Y)[] Mirrored((double X, double Y)[] right) =>
         [.. right, .. right.Reverse().Select(p => (-p.X, p.Y))];

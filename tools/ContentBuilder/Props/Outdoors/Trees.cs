@@ -25,6 +25,7 @@ internal static class Trees
             Tube(0.7, bark, [(0, 9, 0), (-2.6, BoughHeight + 0.3, 0), (-5, BoughHeight + 0.45, 0), (-9, BoughHeight + 0.4, 0)], 0.4),
             Tube(0.6, bark, [(0, 9.6, 0), (2.6, BoughHeight, 1.2), (6.8, BoughHeight + 0.3, 3)], tip: 0.32),
             Many(3, i => Leaf(1.9, 1.2, leaves, 20).TurnZ(i * 50 + 10).At(-9, BoughHeight + 0.5, 0)),
+            Many(3, i => Leaf(1.7, 1.1, leaves, 20).TurnZ(20 - i * 45).At(6.8, BoughHeight + 0.4, 3)),
             Many(crown.Length, Clump),
         ];
     }
@@ -43,13 +44,13 @@ internal static class Trees
     public static Shape Palm(Paint bark, Paint leaves)
     {
         Shape Frond(int i) =>
-            Leaf(i % 2 == 0 ? 8 : 6.6, 2.8, leaves.Varied(i, 0.9), 95).TurnX(i % 2 == 0 ? 42 : 12).TurnY(i * 36);
-        Shape top = [Many(10, Frond), Ball(0.8, Paints.Soil.Light).At(0, -0.9, 1).Around(3)];
+            Leaf(i % 2 == 0 ? 7.4 : 6.8, 2.8, leaves.Varied(i, 0.9), 85).TurnX(i % 2 == 0 ? 66 : 28).TurnY(i * 30);
+        Shape top = [Many(12, Frond), Ball(0.9, leaves.Dark), Ball(0.75, Paints.Walnut).At(0, -1.2, 1).Around(3)];
         return
         [
             Many(8, i => Cone(1 - i * 0.05, 1.3 - i * 0.055, 2.2, i % 2 == 0 ? bark : bark.Light, 0.3)
                 .TurnZ(-i * 2.8).At(i * (i - 1) * 0.047, i * 1.9, 0)),
-            top.AsPart("Fronds", Motion.Sway(2, 4, 2, 5), Motion.Wiggle(6)).TurnZ(-10).At(3.4, 15.6, 0),
+            top.AsPart("Fronds", Motion.Sway(2, 4, 2, 5), Motion.Wiggle(6)).TurnZ(-10).At(2.75, 15.5, 0),
         ];
     }
 }

@@ -4,7 +4,7 @@ using ContentBuilder.Props;
 
 namespace ContentBuilder.Levels;
 
-/// <summary>A cottage garden in late summer. It is the first place with a back: a few things hide behind the shed and the tree.</summary>
+/// <summary>A cottage garden in late summer. For the first time a few things are found only by turning the camera.</summary>
 internal sealed class Level05Garden : LevelDesign
 {
     private static readonly Paint Grass = 0x9CCB62, Leaves = 0x62B15E, Duckegg = 0x7CC4C4, Poppy = 0xEA6450, Straw = 0xF8CB55;
@@ -28,7 +28,8 @@ internal sealed class Level05Garden : LevelDesign
             Land.Patch(Land.Blob(1.4, 0.12, 2, 12), 0.5, Paints.Wicker.Light, 0.2).Up(0.25)
                 .Strewn((5.2, -1.7), (3.4, 1.2), (1.6, 4.2), (0.6, 7.5), (0.7, 10.8), (1.4, 14)),
             Land.Tuft(Leaves).Strewn((-13, 1), (-6, 16.5), (8, 17), (16.5, 7), (-5, 2), (1, -12), (5, -16), (-13, -11), (8, 3)),
-            Flowers.Blossom(0.5, cream, Straw).Strewn((-5, 17), (-3.4, 16.6), (4, 17.4), (-17.6, 3), (-2, 2), (17.4, 5), (-1, -14)),
+            Flowers.Blossom(0.5, cream, Straw)
+                .Strewn((-5, 17), (-3.4, 16.6), (4, 17.4), (-17.6, 3), (-2, 2), (17.4, 5), (-1, -14)),
         ]);
         Scenery("Fence", [Land.PicketFence(18.2, 172, 272, Paints.Oak), Land.PicketFence(18.2, 84, 118, Paints.Oak)]);
         Scenery("Bushes", [Land.Bush(2.3, Leaves, 1).At(0.6, 0, -15), Land.Bush(1.7, Leaves, 2).At(15.4, 0, -8.6)]);

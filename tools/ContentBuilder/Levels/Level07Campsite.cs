@@ -25,10 +25,13 @@ internal sealed class Level07Campsite : LevelDesign
         [
             Land.Plinth(0x54467C, Slate.Light),
             Land.Patch(Land.Coast(90, 366, (14, 3.6), (8.6, 6), (5, 10), (3, 15)), 1.4, Moss, 0.5)
-                .Painted(p => Moss.Varied(1).Mix(Spruce, Scatter.Waves(p / 8, 3)).Mix(Earth, (8 - double.Hypot(p.X + 2, p.Z - 6)) / 2.5)),
-            Land.Patch(Land.Coast(2, 94, (2, 3)), 0.8, Lake).Scale(0.99).Up(-0.45).Painted(p => Lake.Light.Glossy.Mix(Lake.Dark, (p.Length() - 9) / 10)),
+                .Painted(p => Moss.Mix(Spruce, Scatter.Waves(p / 8, 3)).Mix(Earth, (8 - double.Hypot(p.X + 2, p.Z - 6)) / 2.5)),
+            Land.Patch(Land.Coast(2, 94, (2, 3)), 0.8, Lake).Scale(0.99).Up(-0.45)
+                .Painted(p => Lake.Light.Glossy.Mix(Lake.Dark, (p.Length() - 9) / 10)),
             Land.Tuft(Moss.Light).Strewn((-17, 8), (-4, 18), (1, 15), (17.6, -3), (-2, -16), (-17, -4), (12, 2.2), (6, -12)),
-            Land.Rock(1.3, Slate, 1).At(1.6, -0.2, 17.6), Land.Rock(0.9, Slate, 2).At(3.4, -0.4, 17.8), Land.Rock(1.5, Slate, 3).At(-16, 0, -8),
+            Land.Rock(1.3, Slate, 1).At(1.6, -0.2, 17.6),
+            Land.Rock(0.9, Slate, 2).At(3.4, -0.4, 17.8),
+            Land.Rock(1.5, Slate, 3).At(-16, 0, -8),
             Land.Reeds(Moss.Light).At(18, -0.5, 3.6),
         ]);
         Scenery("Pines",

@@ -26,7 +26,8 @@ internal sealed class Level09BeachHut : LevelDesign
             Land.Patch(Land.Coast(115, 358, shore), 1.4, Sand, 0.5).Mottled(Sand.Light, Sand),
             Land.Patch(Land.Coast(-8, 122, (0, 4)), 0.8, Sea).Scale(0.99).Up(-0.45)
                 .Painted(p => Lagoon.Glossy.Mix(Sea, (p.X * 0.5 + p.Z * 0.87 - 10) / 8)),
-            Shapes.Tube(0.5, Paints.Porcelain, [(18.7, 0, 0.2), .. shore.Select(p => (p.X + 0.1, 0.0, p.Z + 0.2)), (-7.7, 0, 17.2)])
+            Shapes.Tube(0.5, Paints.Porcelain,
+                [(18.7, 0, 0.2), .. shore.Select(p => (p.X + 0.1, 0.0, p.Z + 0.2)), (-7.7, 0, 17.2)])
                 .Scale(1, 0.4, 1).Up(-0.42),
             Shapes.Cone(3.9, 3.2, 1.6, Rock, 0.6).At(-14, -0.1, -6.6),
             Shapes.Many(5, i => Land.Rock(1.2 + i % 2 * 0.3, Rock, i).At(0, 0, 3.3).TurnY(i * 66 + 10)).At(-14, 0, -6.6),

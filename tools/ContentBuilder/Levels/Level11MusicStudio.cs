@@ -39,7 +39,8 @@ internal sealed class Level11MusicStudio : LevelDesign
         Place("RecordCabinet", SoundGear.RecordCabinet(walnut.Light, Mint, sleeves).TurnY(90).At(-10.7, 0, 3));
         Place("BassDrum", OnRiser(Drums.BassDrum(Cherry, Mustard).TurnY(15).At(0, 0, 1.6)));
         Place("Harp", Strings.Harp(Mint.Dark, Paints.Brass).Scale(0.9).TurnY(15).At(-9.4, 0, 12));
-        Drop("Xylophone", Keyboards.Xylophone([Cherry, 0xF58E48, Mustard, Paints.Green, Mint, Petrol.Light, Neon]).Scale(0.9).TurnY(70).At(12, 1, 5.6));
+        Drop("Xylophone", Keyboards.Xylophone([Cherry, 0xF58E48, Mustard, Paints.Green, Mint, Petrol.Light, Neon]).Scale(0.9)
+            .TurnY(70).At(12, 1, 5.6));
         Drop("GuitarCase", Strings.OpenCase(Paints.Ink.Light, Cherry).TurnY(20).At(5.4, 1, 11));
         var speaker = Place("Loudspeaker", SoundGear.Loudspeaker(walnut).TurnY(80).At(-10.8, 0, -4.2));
         Drop("Amplifier", SoundGear.Amplifier(Mint).Scale(0.9).TurnY(40).At(12.2, 1, -0.8));
@@ -59,7 +60,8 @@ internal sealed class Level11MusicStudio : LevelDesign
         Drop("TapeRecorder", SoundGear.TapeRecorder(Petrol).TurnY(80).At(-10.8, 6, 5.6));
         Drop("Accordion", Keyboards.Accordion(Cherry).TurnY(30).At(-3, 1, 12.4));
         Place("FrenchHorn", Horns.FrenchHorn().OnBackWall(-6.4, 16.4));
-        Place("GoldRecord", Decor.Picture(4, 4.4, cream, Wine, SoundGear.Record(1.35, Cherry, Paints.Brass).TurnX(90)).OnLeftWall(-9.8, 14.2));
+        Place("GoldRecord", Decor.Picture(4, 4.4, cream, Wine, SoundGear.Record(1.35, Cherry, Paints.Brass).TurnX(90))
+            .OnLeftWall(-9.8, 14.2));
         Drop("Trumpet", Horns.Trumpet().TurnY(90).At(-11.6, 15, 4.8));
         Drop("LavaLamp", SoundGear.LavaLamp(Wine.Light, 0xFFB35C).TurnY(70).At(-11.6, 15, -0.2));
         Drop("Metronome", Keyboards.Metronome(oak).TurnY(20).At(1.6, 11, -11));

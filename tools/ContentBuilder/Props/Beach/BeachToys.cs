@@ -9,12 +9,11 @@ internal static class BeachToys
     /// <summary>Upright, about 9.5 high.</summary>
     public static Shape Surfboard(Paint paint, Paint stripe)
     {
-        Shape Board(double width, double depth, Paint colour) => Extrude(depth, colour,
-            [(-0.8 * width, 0), (0.8 * width, 0), (1.7 * width, 4.4), (1.1 * width, 8), (0, 9.8), (-1.1 * width, 8), (-1.7 * width, 4.4)], 2, 0.2);
+        (double X, double Y)[] outline = [(-0.8, 0), (0.8, 0), (1.7, 4.4), (1.1, 8), (0, 9.8), (-1.1, 8), (-1.7, 4.4)];
         return
         [
-            Board(1, 0.45, paint.Glossy),
-            Board(0.3, 0.54, Paints.Cream).Scale(1, 0.97, 1),
+            Extrude(0.45, paint.Glossy, outline, 2, 0.2),
+            Extrude(0.54, Paints.Cream, outline, 2, 0.2).Scale(0.3, 0.97, 1),
             Flowers.Blossom(1, stripe, Paints.Lamplight).Scale(1, 0.5, 1).TurnX(90).At(0, 5.8, 0.25),
             Extrude(0.2, stripe, [(0, 0.8), (1.2, 0.7), (0, 2.2)], 0.2, 0.06).TurnY(90),
         ];
@@ -28,7 +27,8 @@ internal static class BeachToys
         Tube(0.36, Paints.Cream, [(2.9, 4.5, 0), (3.5, 4.2, 0), (3.6, 3.7, 0)], tip: 0.14).Gradient(Paints.Ink, Paints.Lamplight),
         Wildlife.Eyes(1.08, 0.12).TurnY(90).At(2.45, 4.7, 0),
         Egg(1.2, 0.55, 0.25, pink.Light).TurnZ(-15).At(-0.2, 1.3, 2.3).MirrorZ(),
-        Cone(0.65, 0.1, 1.3, pink.Light, 0.2).TurnZ(42).At(-2.1, 1.1, 0)).AsPart("Float", Motion.Sway(2, 10, 2, 5), Motion.Wiggle(6));
+        Cone(0.65, 0.1, 1.3, pink.Light, 0.2).TurnZ(42).At(-2.1, 1.1, 0))
+        .AsPart("Float", Motion.Sway(2, 10, 2, 5), Motion.Wiggle(6));
 
     /// <summary>5.5 wide and 7 high with its flag.</summary>
     public static Shape Sandcastle(Paint sand, Paint flag) =>
@@ -40,7 +40,8 @@ internal static class BeachToys
         Extrude(0.2, sand.Dark.Dark, Outlines.Arch(1.2, 1.4), 0, 0.05).At(0, 0, 1.7),
         Windows.Star(0.45, flag, 0.2).At(0, 3.2, 1.2),
         Pipe(0.07, Paints.Cream, [(0, 4.3, 0), (0, 6.6, 0)]),
-        Extrude(0.12, flag, [(0, -0.5), (1.5, 0), (0, 0.5)], 0.1, 0.04).AsPart("Flag", Motion.Sway(0, 22, 0, 2), Motion.Wiggle()).Up(6.1),
+        Extrude(0.12, flag, [(0, -0.5), (1.5, 0), (0, 0.5)], 0.1, 0.04)
+            .AsPart("Flag", Motion.Sway(0, 22, 0, 2), Motion.Wiggle()).Up(6.1),
     ];
 
     public static Shape BucketAndSpade(Paint bucket, Paint spade) =>
@@ -92,6 +93,7 @@ internal static class BeachToys
         Lathe(Paints.Soil.Light, [(0, 0), (1.05, 0), (1.05, 1.3), (0.8, 1.6)], 0.8),
         Cylinder(0.82, 0.2, Paints.Porcelain, 0.08).Up(1.45),
         Pipe(0.09, straw, [(0.2, 1.5, 0), (0.4, 2.7, 0), (1, 3, 0)], 0.2),
-        Group(Pipe(0.05, Paints.Oak, [(0, 0, 0), (0, 1.2, 0)]), Cone(0.8, 0, 0.45, straw.Light, 0).Up(0.9)).TurnZ(28).At(-0.3, 1.5, 0),
+        Group(Pipe(0.05, Paints.Oak, [(0, 0, 0), (0, 1.2, 0)]), Cone(0.8, 0, 0.45, straw.Light, 0).Up(0.9)).TurnZ(28)
+            .At(-0.3, 1.5, 0),
     ];
 }

@@ -40,7 +40,8 @@ internal static class SeaLife
             Group(Pipe(0.11, shell, [(0, 1.4, 0), (0, 2, 0)]), Ball(0.32, Paints.Porcelain).Up(2.15)).Row(2, 0.9).At(0, 0, 0.45),
             Wildlife.Eyes(0.9, 0.16).At(0, 2.2, 0.68),
             Tube(0.05, Paints.Ink, [(-0.35, 1.2, 0.99), (0, 1.03, 1.06), (0.35, 1.2, 0.99)]),
-            Many(2, i => claw.Scale(1 - i * 2, 1, 1).AsPart("Claw", Motion.Sway(0, 0, 14, 1.4), Motion.Wiggle(25)).At(1.1 - i * 2.2, 1.1, 0.3)),
+            Many(2, i => claw.Scale(1 - i * 2, 1, 1)
+                .AsPart("Claw", Motion.Sway(0, 0, 14, 1.4), Motion.Wiggle(25)).At(1.1 - i * 2.2, 1.1, 0.3)),
         ];
     }
 
@@ -68,7 +69,8 @@ internal static class SeaLife
         Lathe(shell, [(0, 0.3), (1.75, 0.3), (1.45, 1.7), (0, 1.9)], 0.9),
         Ring(1.6, 0.22, Paints.Wicker).Up(0.55),
         Group(Egg(0.5, 0.14, 0.5, shell.Light).Up(1.4).TurnX(52).Around(6), Egg(0.55, 0.14, 0.55, shell.Light).Up(1.38)).Up(0.48),
-        Group(Egg(1, 0.22, 0.45, skin).TurnY(20).At(2, 0.24, 0.9), Egg(0.65, 0.2, 0.36, skin).TurnY(50).At(1.4, 0.22, -1.5)).MirrorX(),
+        Group(Egg(1, 0.22, 0.45, skin).TurnY(20).At(2, 0.24, 0.9), Egg(0.65, 0.2, 0.36, skin).TurnY(50).At(1.4, 0.22, -1.5))
+            .MirrorX(),
         Group(Egg(0.68, 0.62, 0.85, skin).At(0, 0.2, 0.7), Wildlife.Eyes(0.85).At(0, 0.45, 1.2))
             .AsPart("Head", Motion.Sway(4, 14, 0, 4), Motion.Wiggle()).At(0, 0.8, 1.5),
     ];
@@ -82,7 +84,8 @@ internal static class SeaLife
         Group(
             Egg(0.6, 0.75, 0.58, Paints.Porcelain).Up(0.5),
             Cone(0.22, 0.03, 0.9, Paints.Brass, 0).TurnZ(-98).At(0.5, 0.65, 0),
-            Wildlife.Eyes(0.9, 0.1).TurnY(90).At(0.25, 0.85, 0)).AsPart("Head", Motion.Sway(0, 35, 0, 4), Motion.Wiggle()).At(0.8, 2.2, 0),
+            Wildlife.Eyes(0.9, 0.1).TurnY(90).At(0.25, 0.85, 0))
+            .AsPart("Head", Motion.Sway(0, 35, 0, 4), Motion.Wiggle()).At(0.8, 2.2, 0),
     ];
 
     /// <summary>About 5.5 wide, with its arms curled. It bobs.</summary>

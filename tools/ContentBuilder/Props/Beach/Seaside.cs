@@ -39,7 +39,8 @@ internal static class Seaside
     public static Shape Parasol(Paint one, Paint other)
     {
         // A gore is a flat fan pulled down over the ribs.
-        Shape Gore(int i) => Extrude(0.16, i % 2 == 0 ? one : other, [(0, 0), (1.47, 4.5), (0.8, 5.1), (-0.8, 5.1), (-1.47, 4.5)], 0.3, 0.04)
+        Shape Gore(int i) => Extrude(0.16, i % 2 == 0 ? one : other,
+            [(0, 0), (1.47, 4.5), (0.8, 5.1), (-0.8, 5.1), (-1.47, 4.5)], 0.3, 0.04)
             .TurnX(90).Warp(p => p with { Y = p.Y - (p.X * p.X + p.Z * p.Z) * 0.095f }).TurnY(i * 36);
         return
         [
@@ -56,7 +57,8 @@ internal static class Seaside
         Box(0.45, 1.4, 0.45, Paints.Oak).Corners(1.6, 2.8),
         Box(3.8, 0.4, 7.6, Paints.Oak).Up(1.2),
         Pipe(0.16, Paints.Oak, [(1.4, 1.4, -3.4), (1.4, 3.4, -3.2)]).MirrorX(),
-        Many(5, i => Drape(0.72, 0.55, i % 2 == 0 ? cloth : Paints.Cream, [(3.2, 1.85), (-1.1, 1.85), (-3.4, 4.2)]).At((i - 2) * 0.68, 0, 0)),
+        Many(5, i => Drape(0.72, 0.55, i % 2 == 0 ? cloth : Paints.Cream, [(3.2, 1.85), (-1.1, 1.85), (-3.4, 4.2)])
+            .At((i - 2) * 0.68, 0, 0)),
         Pipe(0.5, cloth.Light, [(-1, 4.35, -2.7), (1, 4.35, -2.7)]),
     ];
 
@@ -79,7 +81,8 @@ internal static class Seaside
     [
         Box(5.4, 3, 3.2, paint.Glossy, 0.5).Up(1.2),
         Box(5.8, 0.45, 3.6, Paints.Cream, 0.2).Up(4.1),
-        Many(6, i => Extrude(0.15, i % 2 == 0 ? scoop : Paints.Cream, Outlines.Arch(0.9, 1), 0, 0.04).TurnZ(180).At((i - 2.5) * 0.9, 4.2, 1.72))
+        Many(6, i => Extrude(0.15, i % 2 == 0 ? scoop : Paints.Cream, Outlines.Arch(0.9, 1), 0, 0.04).TurnZ(180)
+            .At((i - 2.5) * 0.9, 4.2, 1.72))
             .MirrorZ(),
         GardenTools.Wheel(1.35, scoop).At(1, 1.35, 1.95).MirrorZ(),
         Pipe(0.17, Paints.Steel, [(-2, 1.4, 1.1), (-2, 0.17, 1.1)]).MirrorZ(),
@@ -137,8 +140,10 @@ internal static class Seaside
         Box(0.5, 2.26, 3.14, Paints.Brass, 0.08).Row(2, 3),
         Box(0.8, 0.9, 0.25, Paints.Brass).At(0, 1.1, 1.5),
         Egg(2, 0.8, 1.25, Paints.Brass).Up(2.2),
-        Many(6, i => Cylinder(0.38, 0.14, Paints.Brass.Light, 0).TurnX(25).TurnY(i * 80).At(i * 0.55 - 1.4, 2.85, Scatter.Signed(i) * 0.5)),
-        Group(Extrude(4.6, wood, Outlines.Arc(1.5, 0, 180, 8), 0), Extrude(0.5, Paints.Brass, Outlines.Arc(1.58, 0, 180, 8), 0).Row(2, 0, 0, 3))
+        Many(6, i => Cylinder(0.38, 0.14, Paints.Brass.Light, 0).TurnX(25).TurnY(i * 80)
+            .At(i * 0.55 - 1.4, 2.85, Scatter.Signed(i) * 0.5)),
+        Group(Extrude(4.6, wood, Outlines.Arc(1.5, 0, 180, 8), 0), Extrude(0.5, Paints.Brass, Outlines.Arc(1.58, 0, 180, 8), 0)
+            .Row(2, 0, 0, 3))
             .TurnY(90).At(0, 0, 1.5).TurnX(-68).At(0, 2.2, -1.5),
         Effects.Halo(2.2, 0.6).Up(2.8).AfterSnap("Glitter"),
     ];
@@ -157,5 +162,6 @@ internal static class Seaside
         Lathe(glass.Glossy, [(0, 0), (0.85, 0), (0.85, 2.2), (0.35, 2.8), (0.35, 3.5), (0, 3.5)], 0.3),
         Cylinder(0.88, 1, Paints.Cream, 0).Up(0.7),
         Ring(0.38, 0.1, 0xE8554E).Up(3.1),
-        Cone(0.26, 0.34, 0.7, Paints.Oak).Up(3.4)).TurnZ(-62).AsPart("Bottle", Motion.Sway(0, 8, 5), Motion.Wiggle()).At(-1.4, 0.5, 0);
+        Cone(0.26, 0.34, 0.7, Paints.Oak).Up(3.4)).TurnZ(-62)
+        .AsPart("Bottle", Motion.Sway(0, 8, 5), Motion.Wiggle()).At(-1.4, 0.5, 0);
 }

@@ -55,7 +55,8 @@ internal static class CampGear
             Cylinder(0.95, 0.8, Paints.Brass).Up(2.2),
             Egg(0.75, 0.15, 0.75, 0xBFE6F5).Up(3),
             Cylinder(0.42, 1.1, Paints.Brass).Up(-2.2),
-            Cylinder(0.28, 0.7, Paints.Ink).Up(-2.8)).TurnZ(-55).AsPart("Barrel", Motion.Sway(0, 12, 3, 6), Motion.Wiggle()).Up(5.6),
+            Cylinder(0.28, 0.7, Paints.Ink).Up(-2.8)).TurnZ(-55)
+            .AsPart("Barrel", Motion.Sway(0, 12, 3, 6), Motion.Wiggle()).Up(5.6),
     ];
 
     /// <summary>A portable radio, 3.4 wide. It plays.</summary>
@@ -82,7 +83,8 @@ internal static class CampGear
     public static Shape Suitcase(double width, Paint leather) => Group(
         Box(5, 1.7, 3.6, leather, 0.4),
         Box(0.45, 1.82, 3.72, Paints.Soil.Light, 0.3).Row(2, 2.9).Up(-0.03),
-        Pipe(0.15, Paints.Brass, [(-0.7, 0.85, 1.7), (-0.7, 0.85, 2.3), (0.7, 0.85, 2.3), (0.7, 0.85, 1.7)], 0.3)).Scale(width / 5);
+        Pipe(0.15, Paints.Brass, [(-0.7, 0.85, 1.7), (-0.7, 0.85, 2.3), (0.7, 0.85, 2.3), (0.7, 0.85, 1.7)], 0.3))
+        .Scale(width / 5);
 
     /// <summary>About 8.5 high, with an arrow for each paint.</summary>
     public static Shape Signpost(params Paint[] arrows) =>

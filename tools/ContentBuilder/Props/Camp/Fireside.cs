@@ -55,7 +55,8 @@ internal static class Fireside
     [
         Log(1.35, 9).Up(1.35),
         Log(0.4, 1.4).TurnZ(65).TurnX(-30).At(3.2, 2.7, -0.7),
-        Many(5, i => Drape(0.62, 0.2, i % 2 == 0 ? blanket : Paints.Cream, [(1.5, 0.5), (1.5, 2.8), (-1.5, 2.8), (-1.5, 0.7)], 1.45)
+        Many(5, i => Drape(0.62, 0.2, i % 2 == 0 ? blanket : Paints.Cream,
+            [(1.5, 0.5), (1.5, 2.8), (-1.5, 2.8), (-1.5, 0.7)], 1.45)
             .At(i * 0.6 - 3.4, 0, 0)),
     ];
 

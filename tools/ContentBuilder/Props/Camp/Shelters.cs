@@ -6,7 +6,7 @@ namespace ContentBuilder.Props;
 /// <summary>What campers sleep in and sit on.</summary>
 internal static class Shelters
 {
-    /// <summary>A round-backed caravan with its door to the viewer, 13 long, 6.4 deep and 10 high. Its windows light up.</summary>
+    /// <summary>With its door to the viewer, 13 long, 6.4 deep and 10 high. Its windows light up.</summary>
     public static Shape Caravan(Paint lower, Paint door)
     {
         var cream = Paints.Cream;
@@ -52,7 +52,8 @@ internal static class Shelters
                 Pipe(0.16, Paints.Oak, [(0, 6.5, 3.9), (0, 8.5, 3.9)]),
                 Pipe(0.07, Paints.Cream, [(2, 3.7, 3.9), (4.4, 0.4, 5.4)]).MirrorX(),
                 Cone(0.1, 0.22, 0.9, Paints.Oak, 0).At(4.4, 0, 5.4).MirrorX()).MirrorZ(),
-            Extrude(0.12, trim, [(0, -0.6), (2, 0), (0, 0.6)], 0.1, 0.04).AsPart("Pennant", Motion.Sway(0, 20, 0, 2)).At(0, 8.1, 3.9),
+            Extrude(0.12, trim, [(0, -0.6), (2, 0), (0, 0.6)], 0.1, 0.04)
+                .AsPart("Pennant", Motion.Sway(0, 20, 0, 2)).At(0, 8.1, 3.9),
             Group(Doorway(cloth, 0.2).Gradient(Paints.Lamplight.Glowing, 0xFFB95E), Effects.Halo(3.2, 0.4).Up(2)).At(0, 0, 3.52)
                 .AfterSnap("Glow"),
         ];

@@ -30,7 +30,8 @@ internal static class Flowers
             Tube(0.17, Paints.Green, [(0, 0, 0), (0, height * 0.7, -0.2), (0, height, 0.1)]),
             Leaf(2.3, 1.5, Paints.Green, 60).TurnX(35).TurnY(70).Up(height * 0.35),
             Leaf(2.1, 1.4, Paints.Green, 60).TurnX(35).TurnY(-70).Up(height * 0.5),
-            head.TurnX(62).At(0, height, 0.4)).AsPart("Stalk", Motion.Sway(2, 0, 2, 4).Ahead(height), Motion.Wiggle(6)).TurnZ(lean);
+            head.TurnX(62).At(0, height, 0.4))
+            .AsPart("Stalk", Motion.Sway(2, 0, 2, 4).Ahead(height), Motion.Wiggle(6)).TurnZ(lean);
         return
         [
             Cone(1.9, 1.1, 0.7, Paints.Soil, 0.4),

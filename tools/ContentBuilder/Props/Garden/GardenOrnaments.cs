@@ -38,7 +38,8 @@ internal static class GardenOrnaments
 
     public static Shape BirdBath(Paint stone, Paint water) =>
     [
-        Lathe(stone, [(1.5, 0), (1.5, 0.5), (0.55, 0.9), (0.8, 1.8), (0.45, 3), (2.2, 3.7), (2.4, 4.4), (1.9, 4.4), (1.7, 3.9)], 0.3),
+        Lathe(stone, [(1.5, 0), (1.5, 0.5), (0.55, 0.9), (0.8, 1.8), (0.45, 3), (2.2, 3.7), (2.4, 4.4), (1.9, 4.4), (1.7, 3.9)],
+            0.3),
         Cylinder(1.95, 0.2, water.Glossy, 0).Up(4),
     ];
 

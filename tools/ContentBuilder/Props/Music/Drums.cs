@@ -49,7 +49,8 @@ internal static class Drums
     public static Shape Maracas(Paint one, Paint other) => Many(2, i => Group(
         Tube(0.22, Paints.Cream, [(0, -2, 0), (0, 0.4, 0)], tip: 0.15),
         Egg(0.78, 0.95, 0.78, (i == 0 ? one : other).Glossy).Up(1.2),
-        Ring(0.73, 0.11, Paints.Cream).Up(1.2)).TurnX(-80).TurnY(i * 70 - 35).Up(0.6 + i * 0.06)).AsPart("Pair", pickUp: Motion.Wiggle(16));
+        Ring(0.73, 0.11, Paints.Cream).Up(1.2)).TurnX(-80).TurnY(i * 70 - 35).Up(0.6 + i * 0.06))
+        .AsPart("Pair", pickUp: Motion.Wiggle(16));
 
     /// <summary>Hangs from a peg at the origin, and swings.</summary>
     public static Shape Triangle(Paint cord) =>

@@ -18,7 +18,8 @@ internal static class Horns
     public static Shape Saxophone() =>
     [
         Cone(1.3, 0.5, 0.6, Paints.Ink, 0.2),
-        Tube(0.66, Paints.Brass, [(0.9, 2.2, 0), (0.7, 1.3, 0), (-0.4, 1.2, 0), (-0.8, 2.6, 0), (-0.8, 6.2, 0), (-1.2, 6.9, 0), (-2, 7, 0)], 0.17),
+        Tube(0.66, Paints.Brass,
+            [(0.9, 2.2, 0), (0.7, 1.3, 0), (-0.4, 1.2, 0), (-0.8, 2.6, 0), (-0.8, 6.2, 0), (-1.2, 6.9, 0), (-2, 7, 0)], 0.17),
         Bell(0.62, 1.15, 1.7, Paints.Brass).TurnZ(-22).At(0.9, 2.2, 0),
         Pipe(0.17, Paints.Ink, [(-2, 7, 0), (-2.6, 6.95, 0)]),
         Egg(0.24, 0.24, 0.14, Paints.Cream).Row(5, 0, 0.65, -0.04).At(-0.8, 4.1, 0.38),
@@ -27,10 +28,12 @@ internal static class Horns
     /// <summary>5.5 long, pointing right.</summary>
     public static Shape Trumpet() =>
     [
-        Pipe(0.17, Paints.Brass, [(-2.5, 1.4, 0), (1.2, 1.4, 0.3), (1.2, 0.3, 0.3), (-1.6, 0.3, 0), (-1.6, 1.2, 0), (0.9, 1.2, 0)], 0.5),
+        Pipe(0.17, Paints.Brass,
+            [(-2.5, 1.4, 0), (1.2, 1.4, 0.3), (1.2, 0.3, 0.3), (-1.6, 0.3, 0), (-1.6, 1.2, 0), (0.9, 1.2, 0)], 0.5),
         Bell(0.18, 1.05, 2, Paints.Brass).TurnZ(-90).At(0.8, 1.2, 0),
         Cone(0.14, 0.32, 0.4, Paints.Steel, 0).TurnZ(90).At(-2.5, 1.4, 0),
-        Group(Cylinder(0.19, 1.7, Paints.Brass, 0), Egg(0.22, 0.12, 0.22, Paints.Cream).Up(1.9), Cylinder(0.07, 1.9, Paints.Steel, 0))
+        Group(Cylinder(0.19, 1.7, Paints.Brass, 0), Egg(0.22, 0.12, 0.22, Paints.Cream)
+            .Up(1.9), Cylinder(0.07, 1.9, Paints.Steel, 0))
             .Row(3, 0.52).At(-0.3, 0.1, 0.2),
     ];
 

@@ -41,10 +41,13 @@ internal static class Keyboards
     /// <summary>4.8 wide. Its bellows breathe.</summary>
     public static Shape Accordion(Paint paint) =>
     [
-        Many(6, i => Box(0.44, 2.8, 2.1, i % 2 == 0 ? Paints.Cream : Paints.Ink.Light, 0.2).Up(2.5).TurnZ((2.5 - i) * 4.5).Up(-2.4).At((i - 2.5) * 0.2, 0, 0))
+        Many(6, i => Box(0.44, 2.8, 2.1, i % 2 == 0 ? Paints.Cream : Paints.Ink.Light, 0.2).Up(2.5).TurnZ((2.5 - i) * 4.5)
+            .Up(-2.4).At((i - 2.5) * 0.2, 0, 0))
             .AsPart("Bellows", Motion.Breathe(0.04, 2)),
-        Group(Box(1.3, 3.2, 2.3, paint.Glossy, 0.35), Keys(5).Scale(0.85, 0.8, 0.5).TurnX(90).TurnZ(90).At(0, 1.6, 1.05)).TurnZ(12).At(-1.55, 0.1, 0),
-        Group(Box(1.2, 3.2, 2.3, paint.Glossy, 0.35), Ball(0.14, Paints.Cream).Row(4, 0, 0.55).Row(2, 0.4).At(0, 1.6, 1.15)).TurnZ(-12).At(1.5, 0.1, 0),
+        Group(Box(1.3, 3.2, 2.3, paint.Glossy, 0.35), Keys(5).Scale(0.85, 0.8, 0.5).TurnX(90).TurnZ(90).At(0, 1.6, 1.05))
+            .TurnZ(12).At(-1.55, 0.1, 0),
+        Group(Box(1.2, 3.2, 2.3, paint.Glossy, 0.35), Ball(0.14, Paints.Cream).Row(4, 0, 0.55).Row(2, 0.4).At(0, 1.6, 1.15))
+            .TurnZ(-12).At(1.5, 0.1, 0),
     ];
 
     /// <summary>3.2 high. It ticks.</summary>
@@ -69,6 +72,7 @@ internal static class Keyboards
     private static Shape Keys(int count) =>
     [
         Box(0.56, 0.3, 2, Paints.Porcelain, 0.06).Row(count, 0.6),
-        Many(count - 1, i => i % 7 is 2 or 6 ? [] : Box(0.32, 0.5, 1.1, Paints.Ink, 0.06).At((i + 1 - count / 2.0) * 0.6, 0, -0.42)),
+        Many(count - 1, i => i % 7 is 2 or 6 ? [] : Box(0.32, 0.5, 1.1, Paints.Ink, 0.06)
+            .At((i + 1 - count / 2.0) * 0.6, 0, -0.42)),
     ];
 }

@@ -22,10 +22,12 @@ internal static class Notes
     public static Shape Stand(Paint desk) =>
     [
         Drums.Stand(4.8),
-        Group(Box(4, 2.6, 0.2, desk, 0.08), Box(4, 0.2, 0.7, desk, 0.08).At(0, 0, 0.25), Score().At(0, 0.2, 0.17)).TurnX(-22).At(0, 4.2, 0.4),
+        Group(Box(4, 2.6, 0.2, desk, 0.08), Box(4, 0.2, 0.7, desk, 0.08).At(0, 0, 0.25), Score().At(0, 0.2, 0.17)).TurnX(-22)
+            .At(0, 4.2, 0.4),
     ];
 
     /// <summary>Notes that drift up from the origin once the prop is in place.</summary>
     public static Shape Rising(Paint paint) => Many(3, i =>
-        Quaver(paint.Glowing).AsPart("Note", Motion.Rise(3.5, 3.6).Ahead(0.2 + i / 3.0)).At((i - 1) * 1.1, 0, 0)).AfterSnap("Tune");
+        Quaver(paint.Glowing).AsPart("Note", Motion.Rise(3.5, 3.6).Ahead(0.2 + i / 3.0)).At((i - 1) * 1.1, 0, 0))
+        .AfterSnap("Tune");
 }

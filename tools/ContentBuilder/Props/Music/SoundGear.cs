@@ -14,7 +14,8 @@ internal static class SoundGear
         Box(9.4, 3.4, 0.3, wood.Dark).At(0, 1.3, -1.6),
         Box(4, 3.1, 3.4, door).At(2.55, 1.45, 0.1),
         Ball(0.26, Paints.Brass).At(1.2, 3, 1.9),
-        Many(9, i => Box(0.4, 2.7, 2.8, sleeves[i % sleeves.Length], 0.06).TurnZ(i > 6 ? 12 : 0).At(i * 0.46 - 4.3 + (i > 6 ? 0.6 : 0), 1.47, 0.3)),
+        Many(9, i => Box(0.4, 2.7, 2.8, sleeves[i % sleeves.Length], 0.06).TurnZ(i > 6 ? 12 : 0)
+            .At(i * 0.46 - 4.3 + (i > 6 ? 0.6 : 0), 1.47, 0.3)),
     ];
 
     /// <summary>About 7 high. Its record turns and it plays.</summary>
@@ -58,7 +59,8 @@ internal static class SoundGear
             Ring(1, 0.14, Paints.Cream),
             Egg(0.95, 0.08, 0.95, Paints.Ink.Light),
             Egg(0.4, 0.3, 0.4, Paints.Brass)).Scale(radius).AsPart("Cone", Motion.Bob(0.05, 0.5)).TurnX(90).At(0, y, 1.65);
-        return [Box(3.4, 6.6, 3, wood, 0.3), Box(2.9, 6, 0.2, Paints.Ink, 0.08).At(0, 0.3, 1.5), Driver(1.1, 2), Driver(0.75, 4.8)];
+        var front = Box(2.9, 6, 0.2, Paints.Ink, 0.08).At(0, 0.3, 1.5);
+        return [Box(3.4, 6.6, 3, wood, 0.3), front, Driver(1.1, 2), Driver(0.75, 4.8)];
     }
 
     /// <summary>A ribbed microphone on a stand, about 8 high.</summary>
@@ -76,7 +78,8 @@ internal static class SoundGear
     [
         Pipe(0.18, Paints.Walnut, [(0, -0.35, 0), (0, -0.35, 1.1)]),
         Tube(0.22, paint.Dark, [.. Outlines.Arc(1.4, -10, 190, 6).Select(p => (p.X, p.Y * 1.15 - 1.6, 0.8))]),
-        Group(Egg(0.45, 0.85, 0.75, paint.Glossy), Egg(0.3, 0.78, 0.7, Paints.Cream).At(-0.36, 0, 0)).At(1.25, -2.3, 0.8).MirrorX(),
+        Group(Egg(0.45, 0.85, 0.75, paint.Glossy), Egg(0.3, 0.78, 0.7, Paints.Cream).At(-0.36, 0, 0)).At(1.25, -2.3, 0.8)
+            .MirrorX(),
     ];
 
     /// <summary>Two joined notes in glass tube, 5 high, with their back at z = 0. They light up.</summary>
@@ -86,7 +89,8 @@ internal static class SoundGear
             Ring(0.7, radius, glass).TurnX(90).Scale(1.15, 0.9, 1).Row(2, 2.8, 0.6).At(-0.8, 1, 0),
             Pipe(radius, glass, [(-1.4, 0.8, 0), (-1.4, 4.2, 0), (1.4, 4.9, 0), (1.4, 1.4, 0)], 0.3),
             Pipe(radius, glass, [(-1.4, 3.3, 0), (1.4, 4, 0)])).At(0, 0, 0.2);
-        return [Tubes(0.2, paint.Glossy), Group(Tubes(0.24, paint.Light.Light.Glowing), Tubes(0.75, paint.Misty(0.5))).AfterSnap("Glow")];
+        Shape glow = [Tubes(0.24, paint.Light.Light.Glowing), Tubes(0.6, paint.Misty(0.5))];
+        return [Tubes(0.2, paint.Glossy), glow.AfterSnap("Glow")];
     }
 
     /// <summary>4 high. It lights, and its blobs wander.</summary>

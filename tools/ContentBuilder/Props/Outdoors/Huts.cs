@@ -35,6 +35,7 @@ internal static class Huts
     {
         const double board = 1.2;
         var (width, depth) = (across * board, along * board);
+        var inner = width / 2 - 0.2;
         Shape Gable(int i)
         {
             double Top(double x) => double.Lerp(ridge, eaves, Math.Abs(x) / (width / 2));
@@ -46,7 +47,7 @@ internal static class Huts
         [
             Many(across, Gable).At(0, 0, depth / 2 - 0.15).MirrorZ(),
             Rooms.Tiles(along, 1, board, eaves, (i, _) => paintAt(i)).TurnY(90).At(width / 2 - 0.15, 0, 0).MirrorX(),
-            Extrude(depth - 0.4, paintAt(0).Dark, [(-width / 2 + 0.2, 0), (width / 2 - 0.2, 0), (width / 2 - 0.2, eaves), (0, ridge), (-width / 2 + 0.2, eaves)], 0),
+            Extrude(depth - 0.4, paintAt(0).Dark, [(-inner, 0), (inner, 0), (inner, eaves), (0, ridge), (-inner, eaves)], 0),
             Box(0.6, eaves, 0.6, Paints.Cream).Corners(width / 2 - 0.15, depth / 2 - 0.15),
         ];
     }
@@ -56,7 +57,8 @@ internal static class Huts
         var slope = double.Hypot(width / 2, ridge - eaves) + 1.1;
         Shape side =
         [
-            Many(4, i => Box(slope / 4 + 0.3, 0.5, depth + 1.5, paint.Varied(i, 0.7), 0.2).TurnZ(7).At((i + 0.5) * slope / 4, 0.1, 0)),
+            Many(4, i => Box(slope / 4 + 0.3, 0.5, depth + 1.5, paint.Varied(i, 0.7), 0.2).TurnZ(7)
+                .At((i + 0.5) * slope / 4, 0.1, 0)),
             Box(slope, 0.7, 0.45, Paints.Cream).At(slope / 2, -0.45, depth / 2 + 0.6).MirrorZ(),
         ];
         return

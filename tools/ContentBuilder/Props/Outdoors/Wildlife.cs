@@ -70,9 +70,7 @@ internal static class Wildlife
         Group(Pipe(0.08, body, [(0, 0, 0), (0.2, 0.9, 0.35)]), Ball(0.2, Paints.Ink.Glossy).At(0.2, 0.95, 0.35)).MirrorZ()
             .AsPart("Feelers", Motion.Sway(10, 0, 6), Motion.Wiggle(20)).At(1.75, 2, 0),
         Egg(1.25, 1.25, 0.8, shell.Glossy).At(-0.25, 1.75, 0),
-        Tube(0.13, shell.Light.Light, [.. Enumerable.Range(0, 9).Select(i =>
-            ((1.05 - i * 0.11) * Math.Cos(i * 1.2) - 0.25, (1.05 - i * 0.11) * Math.Sin(i * 1.2) + 1.75, 0.8 - Math.Pow(8 - i, 2) * 0.005))])
-            .MirrorZ(),
+        Tube(0.13, shell.Light.Light, [.. Enumerable.Range(0, 9).Select(Whorl)]).At(-0.25, 1.75, 0).MirrorZ(),
     ];
 
     /// <summary>About 4 high. It turns its head.</summary>
@@ -134,4 +132,10 @@ internal static class Wildlife
         .AsPart("Flier", Motion.Bob(0.35, 1.5).Ahead(i * 0.37))
         .At(0, i * 0.6, radius * Scatter.Between(0.85, 1.15, i))
         .AsPart("Orbit", Motion.Spin(0, 1, 0, 6)).TurnY(i * 137.5)).AfterSnap("Swarm");
+
+    private static (double X, double Y, double Z) Whorl(int step)
+    {
+        var radius = 1.05 - step * 0.11;
+        return (radius * Math.Cos(step * 1.2), radius * Math.Sin(step * 1.2), 0.8 - Math.Pow(8 - step, 2) * 0.005);
+    }
 }

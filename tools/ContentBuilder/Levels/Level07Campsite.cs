@@ -73,7 +73,7 @@ internal sealed class Level07Campsite : LevelDesign
         var duck = Place("Duck", SeaLife.Duck(Earth, Moss).Scale(0.8).TurnY(200).At(16, -0.6, 9.8));
         Place("Duckling", SeaLife.Duck(Gold, Gold).Scale(0.42).TurnY(230).At(17.4, -0.55, 7.2)).Follows(duck);
         Drop("Woodpile", Fireside.Woodpile().TurnY(196).At(-4.6, 1, -13));
-        Drop("Axe", Fireside.AxeInStump(Berry).Scale(0.9).TurnY(170).At(1.4, 1, -16.8));
+        Drop("Axe", Fireside.AxeInStump(Berry).Scale(0.85).TurnY(170).At(0.2, 1, -17.2));
         Drop("Fox", Wildlife.Fox(Ember).TurnY(110).At(8.4, 1, -14.8));
     }
 }

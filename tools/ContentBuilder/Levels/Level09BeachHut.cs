@@ -63,7 +63,7 @@ internal sealed class Level09BeachHut : LevelDesign
         Drop("FlipFlops", BeachToys.FlipFlops(Lagoon.Dark, cream).TurnY(20).At(-6.8, 1, 3.6));
         Place("ShipsWheel", Seaside.ShipsWheel(Paints.Walnut).TurnY(170).At(-2.6, 0, -16.2));
         Place("Oars", OnHut(Seaside.Oars(Coral, Sun).TurnY(180).At(0, 7, -4.25)));
-        Drop("TreasureChest", Seaside.TreasureChest(Paints.Walnut).Scale(0.9).TurnY(110).At(3.6, 1, -15.6));
+        Drop("TreasureChest", Seaside.TreasureChest(Paints.Walnut).Scale(0.9).TurnY(150).At(4.6, 1, -16.2));
         Drop("Turtle", SeaLife.Turtle(Frond.Dark, Frond.Light).TurnY(120).At(12.6, 1, -9.6));
         Drop("Anchor", Seaside.Anchor(Navy).TurnX(-10).TurnY(200).At(-8.4, 1, -13.6), sink: 0.15);
         Drop("Clam", SeaLife.Clam(Pink).Scale(0.8).TurnY(20).At(-12.2, 1, 14.2)).Follows(starfish);

@@ -65,7 +65,7 @@ internal static class Fireside
     /// <summary>A chopping block with an axe in it, about 6 high.</summary>
     public static Shape AxeInStump(Paint head) =>
     [
-        Lathe(Bark, [(2.1, 0), (1.6, 0.7), (1.55, 2.4), (0, 2.4)], 0.2),
+        Lathe(Bark, [(0, 0), (2.1, 0), (1.6, 0.7), (1.55, 2.4), (0, 2.4)], 0.2),
         Cylinder(1.35, 0.1, Sapwood, 0).Up(2.38),
         Ring(0.75, 0.05, Sapwood.Dark).Up(2.48),
         Group(

@@ -32,8 +32,8 @@ internal static class Horns
             [(-2.5, 1.4, 0), (1.2, 1.4, 0.3), (1.2, 0.3, 0.3), (-1.6, 0.3, 0), (-1.6, 1.2, 0), (0.9, 1.2, 0)], 0.5),
         Bell(0.18, 1.05, 2, Paints.Brass).TurnZ(-90).At(0.8, 1.2, 0),
         Cone(0.14, 0.32, 0.4, Paints.Steel, 0).TurnZ(90).At(-2.5, 1.4, 0),
-        Group(Cylinder(0.19, 1.7, Paints.Brass, 0), Egg(0.22, 0.12, 0.22, Paints.Cream)
-            .Up(1.9), Cylinder(0.07, 1.9, Paints.Steel, 0))
+        Group(Cylinder(0.19, 1.7, Paints.Brass, 0), Egg(0.22, 0.12, 0.22, Paints.Cream).Up(1.9),
+            Cylinder(0.07, 1.9, Paints.Steel, 0))
             .Row(3, 0.52).At(-0.3, 0.1, 0.2),
     ];
 

@@ -62,7 +62,7 @@ internal static class Keyboards
     /// <summary>Three candles, about 4 high. They light.</summary>
     public static Shape Candelabra(Paint wax) =>
     [
-        Lathe(Paints.Brass, [(0.85, 0), (0.7, 0.3), (0.16, 0.55), (0.16, 2), (0, 2)]),
+        Lathe(Paints.Brass, [(0, 0), (0.85, 0), (0.7, 0.3), (0.16, 0.55), (0.16, 2), (0, 2)]),
         Pipe(0.12, Paints.Brass, [(-1.1, 2, 0), (-1.1, 1.1, 0), (1.1, 1.1, 0), (1.1, 2, 0)], 0.7),
         Group(Cone(0.2, 0.42, 0.25, Paints.Brass, 0), Cylinder(0.22, 1.4, wax, 0.08)).Row(3, 1.1).Up(1.9),
         Group(Egg(0.18, 0.36, 0.18, Paints.Lamplight.Glowing).AsPart("Flame", Motion.Breathe(0.2, 0.7)), Effects.Halo(0.8))

@@ -66,7 +66,7 @@ internal static class SoundGear
     /// <summary>A ribbed microphone on a stand, about 8 high.</summary>
     public static Shape Microphone(Paint foot) =>
     [
-        Lathe(foot.Glossy, [(1.3, 0), (1.3, 0.35), (0.3, 0.7), (0, 0.7)], 0.25),
+        Lathe(foot.Glossy, [(0, 0), (1.3, 0), (1.3, 0.35), (0.3, 0.7), (0, 0.7)], 0.25),
         Pipe(0.15, Paints.Steel, [(0, 0.5, 0), (0, 5.7, 0)]),
         Pipe(0.11, foot, [(-0.85, 6.8, 0), (-0.85, 5.7, 0), (0.85, 5.7, 0), (0.85, 6.8, 0)], 0.7),
         Group(Pipe(0.66, Paints.Steel, [(0, -0.3, 0), (0, 0.6, 0)]), Ring(0.63, 0.07, Paints.Ink).Row(3, 0, 0.36).Up(0.3))
@@ -99,7 +99,7 @@ internal static class SoundGear
         var glass = Vase(liquid.Glossy, [(0.5, 1.3), (0.78, 1.9), (0.38, 3.6)]);
         return
         [
-            Lathe(Paints.Steel, [(0.85, 0), (0.42, 0.8), (0.56, 1.35)], 0.1),
+            Lathe(Paints.Steel, [(0, 0), (0.85, 0), (0.42, 0.8), (0.56, 1.35)], 0.1),
             glass,
             Cone(0.4, 0.25, 0.55, Paints.Steel, 0.08).Up(3.55),
             Many(3, i => Egg(0.3, 0.38, 0.3, wax.Glowing).AsPart("Blob", Motion.Bob(0.25, 4).Ahead(i / 3.0))

@@ -23,7 +23,7 @@ internal static class Trees
         [
             Vase(bark, [(2.3, -0.1), (1.5, 1.2), (1.2, 5), (1.2, 10), (1, 15)]).Lumpy(0.14, 4),
             Tube(0.7, bark, [(0, 9, 0), (-2.6, BoughHeight + 0.3, 0), (-5, BoughHeight + 0.45, 0), (-9, BoughHeight + 0.4, 0)],
-                0.4),
+                tip: 0.4),
             Tube(0.6, bark, [(0, 9.6, 0), (2.6, BoughHeight, 1.2), (6.8, BoughHeight + 0.3, 3)], tip: 0.32),
             Many(3, i => Leaf(1.9, 1.2, leaves, 20).TurnZ(i * 50 + 10).At(-9, BoughHeight + 0.5, 0)),
             Many(3, i => Leaf(1.7, 1.1, leaves, 20).TurnZ(20 - i * 45).At(6.8, BoughHeight + 0.4, 3)),

@@ -1,3 +1,4 @@
+using ContentBuilder.Gifts;
 using ContentBuilder.Levels.Pipeline;
 using ContentBuilder.Sounds;
 using ContentBuilder.Sprites;
@@ -9,6 +10,7 @@ var builders = new Dictionary<string, Action<string>>
     ["sprites"] = SpriteBuilder.Build,
     ["sounds"] = SoundBuilder.BuildEffects,
     ["music"] = SoundBuilder.BuildMusic,
+    ["gifts"] = GiftBuilder.Build,
     ["unicode"] = UnicodeTableBuilder.Build,
 };
 

@@ -12,6 +12,7 @@ internal static class AvatarLooks
 
     public static ProfileAvatarViewsLibrary Create() => new()
     {
+        RewardView = new(RewardItems.Avatar),
         ViewSettings = [.. Ids.Select(id => new ProfileAvatarViewSettings(id, Sprite.Load($"avatars/{id}")))],
     };
 

@@ -18,6 +18,7 @@ public static class GameAssets
         Assets.Register(nameof(EntityViewDescriptorsLibrary), CurrencyLooks.Create);
         Assets.Register(nameof(ProfileAvatarViewsLibrary), AvatarLooks.Create);
         Assets.Register(nameof(ProfileAvatarList), AvatarLooks.CreateList);
+        GiftDisplays.Register();
         Assets.Register(nameof(FeedbacksLibrary), Feedbacks.CreateLibrary);
         Assets.Register(nameof(GameAudioLibrary), Feedbacks.CreateAudioLibrary);
     }

@@ -39,7 +39,7 @@ internal static class CatalogPictureScene
             },
             new Plate("ui/ribbon", Place.Top(640, 168, y: -90))
             {
-                Text.Of("catalog_level_key", Popup.TitleLook, Popup.TitlePlace).As(out var caption),
+                Text.Of("level_key", Popup.TitleLook, Popup.TitlePlace).As(out var caption),
             },
             Buttons.Close().Out(out var close),
         };

@@ -56,11 +56,11 @@ internal static class Meadow
         return Bends[level / 2 % Bends.Length].Select(prop => prop with { X = prop.X * side });
     }
 
-    /// <summary>The cat waits outside a bend, or else on the side that the road is leaving.</summary>
+    /// <summary>The cat waits outside a bend, or else below the next one.</summary>
     private static Icon Cat(int level)
     {
-        var x = level % 2 == 0 ? -WindingRoad.SwayAt(level + 1) * 0.9f : WindingRoad.SwayAt(level) * 1.8f;
-        return new("mascot/sitting", Place.Center(220, 220, x, 60)) { new IdleMotion { Rock = 2.5f, Period = 3.2f } };
+        var (x, y) = level % 2 == 0 ? (WindingRoad.SwayAt(level + 1) * 0.95f, -12) : (WindingRoad.SwayAt(level) * 1.8f, 30);
+        return new("mascot/sitting", Place.Center(200, 200, x, y)) { new IdleMotion { Rock = 2.5f, Period = 3.2f } };
     }
 
     private static UiObject Horizon() => new("Horizon", Place.Top(1084, 1920, y: -SkyHeight))

@@ -21,7 +21,7 @@ uniform vec4 _Eye; // A position, or with w = 0 the direction towards an orthogr
 uniform vec3 _KeyDirection;
 uniform vec3 _KeyColor;
 uniform vec3 _FillDirection;
-uniform vec3 _FillColor;
+uniform vec3 _FillLight;
 uniform vec3 _SkyColor;
 uniform vec3 _GroundColor;
 uniform vec4 _FogColor;
@@ -50,7 +50,7 @@ void main()
     float rim = 1.0 - max(dot(normal, toEye), 0.0);
     rim *= rim * rim;
 
-    vec3 ambient = mix(_GroundColor, _SkyColor, normal.y * 0.5 + 0.5) + _FillColor * max(dot(normal, _FillDirection), 0.0);
+    vec3 ambient = mix(_GroundColor, _SkyColor, normal.y * 0.5 + 0.5) + _FillLight * max(dot(normal, _FillDirection), 0.0);
     vec3 shaded = albedo * ambient * open * (1.0 + rim * mix(0.35, -0.45, _Clay)) + _Emission.rgb * _Emission.rgb;
 
     float facing = dot(normal, _KeyDirection);

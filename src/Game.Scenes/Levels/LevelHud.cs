@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using VeltoTools.Localization;
 
 namespace Doreruvavi.Scenes.Levels;
 
@@ -37,8 +38,9 @@ public static class LevelHud
 
     private static Text Counter(out LevelCounter counter)
     {
-        var text = new Text("", Theme.Banner, Place.Top(460, 96, y: 36));
-        counter = text.Add(new LevelCounter { Label = text.Label });
+        var text = Text.Of("level_key", Theme.Banner, Place.Top(420, 96, y: 36));
+        text.Localizer.StringCaseOverriding = StringCaseOverriding.ToUpper;
+        counter = text.Add(new LevelCounter { Label = text.Label, Caption = text.Localizer });
         return text;
     }
 

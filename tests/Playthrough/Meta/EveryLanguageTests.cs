@@ -1,6 +1,5 @@
 using System.Globalization;
 using Doreruvavi;
-using Engine.UI;
 using VeltoTools.UI;
 
 namespace Playthrough.Meta;

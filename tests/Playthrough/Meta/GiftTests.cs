@@ -1,6 +1,5 @@
 using Doreruvavi;
 using Doreruvavi.Scenes;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Playthrough.Meta;

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
 using Doreruvavi;
 using Doreruvavi.Home;
 using Engine.UI;
+using VeltoTools.Localization;
 using VeltoTools.UI;
 
 namespace Playthrough.Meta;
@@ -98,7 +100,7 @@ internal sealed class ScreenTour(DrawingEngine game, string language)
 
     public void ScreensWithoutAWayIn()
     {
-        OutOfTimePopup.Show(new OutOfTimePopup.Input { ExtraTimeData = new() });
+        OutOfTimePopup.Show(new OutOfTimePopup.Input { ExtraTimeData = new() { ExtraTimeValue = 30, IsRewardedAvailable = true } });
         game.RunFor(0.8);
         Inspect("out_of_time");
         var outOfTime = Stop<OutOfTimePopup>("continue");
@@ -121,7 +123,7 @@ internal sealed class ScreenTour(DrawingEngine game, string language)
             game.Click(game.Language(name));
             Inspect(name == language ? null : "languages");
             var alert = game.Open<LocalizationAlertScreen>(list.ConfirmButton);
-            Inspect("language_changed");
+            Inspect(name == language ? "language_changed" : null);
             game.CloseWith(alert.OkButton);
         }
 
@@ -156,10 +158,17 @@ internal sealed class ScreenTour(DrawingEngine game, string language)
             game.Screenshot($"{language}_{picture}");
     }
 
+    // Only Russian has other letters than English, which give away a text that was written into the code.
+    private static bool IsUntranslated(Label label) =>
+        Regex.IsMatch(label.Text, "[A-Za-z]{3}")
+        && label.Owner.FindAbove<TextField>() is null
+        && label.Owner.FindAbove<LocalizationListItem>() is null;
+
     private static string? FaultOf(Label label) => label switch
     {
         _ when label.Text.Contains("_key") => "is a key",
         _ when label.Text.Contains('{') => "has an empty placeholder",
+        _ when LocalizationService.Instance.CurrentCultureName == "ru" && IsUntranslated(label) => "is not in Russian",
         { Text: not "", Overflows: true } => "overflows",
         { Text: not "" } when label.FittedSize < label.Size * LeastShare => $"shrinks from {label.Size} to {label.FittedSize}",
         _ => null,

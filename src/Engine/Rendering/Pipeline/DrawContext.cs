@@ -157,7 +157,7 @@ public sealed class DrawContext
         _values.Set(Uniforms.KeyDirection, Vector3.Transform(Vector3.Normalize(lights.KeyDirection), turn));
         _values.Set(Uniforms.KeyColor, lights.KeyColor);
         _values.Set(Uniforms.FillDirection, Vector3.Transform(Vector3.Normalize(new Vector3(0.6f, -0.1f, -0.8f)), Rotation));
-        _values.Set(Uniforms.FillColor, lights.FillColor);
+        _values.Set(Uniforms.FillLight, lights.FillColor);
         _values.Set(Uniforms.SkyColor, lights.SkyColor);
         _values.Set(Uniforms.GroundColor, lights.GroundColor);
         _values.Set(Uniforms.FogColor, hasFog ? lights.FogColor : default);

@@ -15,7 +15,7 @@ internal static class Uniforms
     public static readonly ShaderProperty KeyDirection = "_KeyDirection";
     public static readonly ShaderProperty KeyColor = "_KeyColor";
     public static readonly ShaderProperty FillDirection = "_FillDirection";
-    public static readonly ShaderProperty FillColor = "_FillColor";
+    public static readonly ShaderProperty FillLight = "_FillLight";
     public static readonly ShaderProperty SkyColor = "_SkyColor";
     public static readonly ShaderProperty GroundColor = "_GroundColor";
     public static readonly ShaderProperty FogColor = "_FogColor";

@@ -1,4 +1,5 @@
 using Engine.UI;
+using VeltoTools.Localization;
 
 namespace Doreruvavi;
 
@@ -7,7 +8,14 @@ public sealed class LevelCounter : Component
 {
     public required Label Label { get; init; }
 
-    public void SetCounter(int counter) => Label.Text = FormattableString.Invariant($"LEVEL {counter}");
+    /// <summary>Writes the label; its placeholder takes the number.</summary>
+    public required LocalizedTextModuleBase Caption { get; init; }
+
+    public void SetCounter(int counter)
+    {
+        Caption.Formatter = (culture, text) => string.Format(culture, text, counter);
+        Caption.UpdateView();
+    }
 
     public void FadeOut(float duration, float delay) => Label.TweenAlpha(0, duration).After(delay).Unscaled().Tagged(this);
 

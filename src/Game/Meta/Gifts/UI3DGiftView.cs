@@ -50,7 +50,7 @@ public sealed class UI3DGiftView : Graphic
         var taken = Scenes.FindAll<UI3DGiftView>(includeInactive: true).ConvertAll(view => view._stageNumber);
         _stageNumber = Enumerable.Range(1, taken.Count + 1).First(number => !taken.Contains(number));
         Owner.Scene!.Add(Stage.Owner);
-        Stage.LocalPosition = new(0, -StageSpacing * _stageNumber, 0);
+        (Stage.LocalPosition, Stage.LocalScale) = (new(0, -StageSpacing * _stageNumber, 0), Vector3.One);
     }
 
     protected override void OnEnabled()

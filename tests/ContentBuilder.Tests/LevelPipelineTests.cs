@@ -14,7 +14,8 @@ public sealed class LevelPipelineTests
         ["Ball floats"] = yard => yard.Put("Ball", Ball(1, Clay).At(6, 3, 0)),
         ["Ball cuts into Crate"] = yard => yard.Put("Ball", Ball(1, Clay).At(2, 2, 0)),
         ["Crate is used twice"] = yard => yard.Put("Crate", Ball(1, Clay).At(6, 1, 0)),
-        ["Crate and Twin look the same"] = yard => yard.Put("Twin", Box(4, 4, 4, Clay.Dark).TurnY(20).At(6, 0, 0)),
+        ["Crate is in the strip and looks like Twin"] = yard =>
+            yard.Put("Twin", Box(4, 4, 4, Clay.Dark).TurnY(20).At(6, 0, 0)).Follows(yard.Objects.First()),
         ["Crate is hidden"] = yard => yard.Put("Cover", Cup(4, 4, 6, Clay).TurnX(180).Up(6)),
         ["Kite can come nearer"] = yard => yard.Put("Kite", Box(1, 1, 60, Clay).At(6, 0, 32)),
     };
@@ -78,7 +79,7 @@ public sealed class LevelPipelineTests
             Place("Crate", Box(4, 4, 4, Clay));
         }
 
-        public void Put(string name, Shape shape) => Place(name, shape);
+        public Thing Put(string name, Shape shape) => Place(name, shape);
 
         public Thing Lower(string name, Shape shape) => Drop(name, shape);
     }

@@ -44,7 +44,6 @@ internal sealed class Level02Bedroom : LevelDesign
 
         Drop("LeftPillow", Bedroom.Pillow(Rose).At(-0.1, 7, -9.5), sink: 0.25).Follows(bed);
         Drop("RightPillow", Bedroom.Pillow(Lilac).At(4.5, 7, -9.5), sink: 0.25).Follows(bed);
-        var slipper = Drop("LeftSlipper", Bedroom.Slipper(Rose).TurnY(50).At(10.6, 1, 0.8));
-        Drop("RightSlipper", Bedroom.Slipper(Rose).TurnY(70).At(11.2, 1, -1.9)).Follows(slipper);
+        Drop("Slippers", [Bedroom.Slipper(Rose).TurnY(50).At(10.6, 1, 0.8), Bedroom.Slipper(Rose).TurnY(70).At(11.2, 1, -1.9)]);
     }
 }

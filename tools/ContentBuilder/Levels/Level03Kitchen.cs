@@ -36,9 +36,9 @@ internal sealed class Level03Kitchen : LevelDesign
         Place("Fridge", Kitchen.Fridge(Mint, Tomato).At(8.2, 0, -9.8));
         var stove = Place("Stove", Kitchen.Stove(Tomato).TurnY(90).At(-9.8, 0, 2));
         Place("Sink", Kitchen.Sink(Mint, oak).At(-1.3, 0, -9.8));
-        Place("Table", Kitchen.Table(Tomato, cream, oak).At(6.6, 0, 7.6));
-        var chair = Place("Chair", Seats.Chair(Pine, Lemon).TurnY(-32).At(10.6, 0, 1.4));
-        Place("OtherChair", Seats.Chair(Pine, Lemon).TurnY(108).At(-0.4, 0, 10.4)).Follows(chair);
+        var table = Place("Table", Kitchen.Table(Tomato, cream, oak).At(6.6, 0, 7.6));
+        Place("Chair", Seats.Chair(Pine, Lemon).TurnY(-32).At(10.6, 0, 1.4)).Follows(table);
+        Place("OtherChair", Seats.Chair(Pine, Lemon).TurnY(108).At(-0.4, 0, 10.4)).Follows(table);
         Place("Hood", Kitchen.Hood(cream, Tomato).OnLeftWall(2, 13.2));
         var cake = Drop("Cake", Cookware.Cake(Paints.Blush.Light, Tomato).At(6.2, 8, 6.9));
         Drop("Teacup", Crockery.Teacup(Pine).Scale(0.85).At(9.4, 8, 8.2)).Follows(cake);
@@ -47,12 +47,12 @@ internal sealed class Level03Kitchen : LevelDesign
         Drop("Pot", Cookware.Pot(Pine).At(-8.5, 9, 0.3)).Follows(stove);
         Drop("Toaster", Cookware.Toaster(Tomato).TurnY(80).At(-9.6, 9, -4.4));
         Drop("FruitBowl", Cookware.FruitBowl(cream, Tomato, Lemon.Dark).TurnY(40).At(-9.6, 9, -9.4));
-        var flour = Drop("Flour", Crockery.Jar(1, 2.7, Pine, oak).At(-11.7, 15, -10.2));
-        Drop("Sugar", Crockery.Jar(0.95, 2.2, Tomato, oak).At(-11.7, 15, -7.7)).Follows(flour);
-        Drop("Basil", Plants.Herb(Peach).At(-11.5, 15, -5.1)).Follows(flour);
+        var basil = Drop("Basil", Plants.Herb(Peach).At(-11.5, 15, -5.1));
+        Drop("Flour", Crockery.Jar(1, 2.7, Pine, oak).At(-11.7, 15, -10.2)).Follows(basil);
+        Drop("Sugar", Crockery.Jar(0.95, 2.2, Tomato, oak).At(-11.7, 15, -7.7)).Follows(basil);
         Place("Utensils", Cookware.UtensilRail(Tomato, Pine).OnLeftWall(9.8, 16.6));
         Place("Bin", Kitchen.Bin(Pine.Light).TurnY(70).At(-10.2, 0, 9.6));
-        var cat = Drop("Cat", Cats.Sleeping().Scale(0.95).TurnY(20).At(8.2, 17, -10.2), sink: 0.1);
-        Place("CatBowl", Cats.Bowl(Lemon).Scale(0.9).At(12.4, 0, -4.6)).Follows(cat);
+        Drop("Cat", Cats.Sleeping().Scale(0.95).TurnY(20).At(8.2, 17, -10.2), sink: 0.1);
+        Place("CatBowl", Cats.Bowl(Lemon).Scale(0.9).At(12.4, 0, -4.6));
     }
 }

@@ -38,7 +38,7 @@ internal sealed class Level04Bathroom : LevelDesign
 
         Place("Bath", Bathroom.Bath(Salmon).At(-4.9, 0, -8.8));
         Place("WashingMachine", Laundry.WashingMachine(Sun, [Salmon, Ocean, cream], Cats.Ginger).At(9.4, 0, -9.4));
-        var washstand = Place("Washstand", Bathroom.Washstand(oak, Ocean).TurnY(90).At(-10.3, 0, 1.2));
+        Place("Washstand", Bathroom.Washstand(oak, Ocean).TurnY(90).At(-10.3, 0, 1.2));
         Place("Toilet", Bathroom.Toilet(Salmon).TurnY(90).At(-9.2, 0, 8.4));
         Place("IroningBoard", Laundry.IroningBoard(Ocean, cream).TurnY(-90).At(10.6, 0, 6.6));
         Place("Hamper", Laundry.Hamper(clothes).TurnY(30).At(3.2, 0, 10.2));
@@ -47,10 +47,10 @@ internal sealed class Level04Bathroom : LevelDesign
         Place("Towel", Bathroom.TowelRail(Salmon).OnLeftWall(-7.4, 16.2));
         Drop("Duck", Bathroom.Duck(Sun, 0xF28443).Scale(1.15).TurnY(75).At(-3.8, 8, -8.4), sink: 0.15);
         Drop("Iron", Laundry.Iron(Salmon).TurnY(-90).At(10.6, 8, 8.4));
-        Drop("ToothMug", Bathroom.ToothMug(Sun, Salmon, Ocean).TurnY(70).At(-9.6, 8, 3.8)).Follows(washstand);
-        Drop("Towels", Laundry.FoldedTowels(Ocean, Sun, Salmon).At(3.6, 15, -11.6));
-        var shampoo = Drop("Shampoo", Crockery.Bottle(0.7, 3.2, Salmon, cream).At(0.4, 15, -11.7));
-        Drop("Soap", Crockery.Bottle(0.8, 2.4, Paints.Green.Light, Sun).At(-1.6, 15, -11.7)).Follows(shampoo);
+        Drop("ToothMug", Bathroom.ToothMug(Sun, Salmon, Ocean).TurnY(70).At(-9.6, 8, 3.8));
+        var towels = Drop("Towels", Laundry.FoldedTowels(Ocean, Sun, Salmon).At(3.6, 15, -11.6));
+        Drop("Shampoo", Crockery.Bottle(0.7, 3.2, Salmon, cream).At(0.4, 15, -11.7)).Follows(towels);
+        Drop("Soap", Crockery.Bottle(0.8, 2.4, Paints.Green.Light, Sun).At(-1.6, 15, -11.7)).Follows(towels);
         Place("Detergent", Laundry.Detergent(Salmon, Ocean).TurnY(25).At(12.4, 0, -2.8));
         Place("PaperStand", Bathroom.PaperStand(Ocean).TurnY(60).At(-8.4, 0, 12.6));
         Place("Scales", Bathroom.Scales(Salmon).TurnY(25).At(-2.2, 0, 6.4));

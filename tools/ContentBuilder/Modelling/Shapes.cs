@@ -32,6 +32,14 @@ internal static class Shapes
     public static Shape Slab(double width, double height, double depth, double corner, Paint paint, double round = 0.18) =>
         Extrude(height, paint, Outlines.Rectangle(width, depth), corner, round).TurnX(-90).Up(height / 2);
 
+    /// <summary>A thin upright rectangle with a quarter of a box's triangles: a brick, a label, a door panel.</summary>
+    public static Shape Plaque(double width, double height, double depth, Paint paint) =>
+        Extrude(depth, paint, Outlines.Rectangle(width, height), 0, Math.Min(0.08, depth / 3)).Up(height / 2);
+
+    /// <summary>A cylinder centred on the origin with an end to the viewer: a dial, a wheel, a log.</summary>
+    public static Shape Roller(double radius, double length, Paint paint, double round = 0.1) =>
+        Cylinder(radius, length, paint, round).Up(-length / 2).TurnX(90);
+
     public static Shape Cylinder(double radius, double height, Paint paint, double round = 0.15) =>
         Cone(radius, radius, height, paint, round);
 

@@ -56,11 +56,16 @@ internal static class LevelChecks
         }
     }
 
-    // Ghosts have no colour, so two objects of one shape cannot be told apart, whatever their paint.
-    private static IEnumerable<string> Twins(LevelDesign level) => level.Objects
-        .GroupBy(thing => (thing.Triangles.Length, Area: MathF.Round(thing.Triangles.Sum(triangle => triangle.Facing.Length()))))
-        .Where(twins => twins.DistinctBy(thing => thing.Leader ?? thing).Count() > 1)
-        .Select(twins => $"{string.Join(" and ", twins.Select(thing => thing.Name))} look the same but are not linked.");
+    // Ghosts have no colour, so two objects of one shape cannot be told apart, whatever their paint. A link does not help:
+    // a drop counts only on the ghost of the object that was dragged.
+    private static IEnumerable<string> Twins(LevelDesign level) =>
+        from thing in level.Objects
+        where thing.Leader is null
+        from other in level.Objects
+        where other != thing && other.Triangles.Length == thing.Triangles.Length && Math.Abs(Area(other) / Area(thing) - 1) < 0.02
+        select $"{thing.Name} is in the strip and looks like {other.Name}. Make them one object, or let both follow a third.";
+
+    private static float Area(Thing thing) => thing.Triangles.Sum(triangle => triangle.Facing.Length());
 
     private static IEnumerable<string> Budget(List<(string Name, int Count)> triangles)
     {

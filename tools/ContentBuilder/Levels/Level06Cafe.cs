@@ -13,7 +13,7 @@ internal sealed class Level06Cafe : LevelDesign
     public Level06Cafe() : base("Cafe")
     {
         Backdrop = (0xFDE8DF, 0xD99AA4);
-        Coarseness = 1.4;
+        Coarseness = 1.4f;
         var (cream, oak, walnut) = (Paints.Cream, Paints.Oak, Paints.Walnut);
         Paint[] icings = [Berry.Light, Pistachio, Cocoa];
 

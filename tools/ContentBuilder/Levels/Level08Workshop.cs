@@ -13,7 +13,7 @@ internal sealed class Level08Workshop : LevelDesign
     public Level08Workshop() : base("Workshop")
     {
         Backdrop = (0xFBEFD0, 0xE5B068);
-        Coarseness = 1.2;
+        Coarseness = 1.2f;
         var (cream, oak) = (Paints.Cream, Paints.Oak);
         var boards = Rooms.Tiles(1, 8, 27.1, 2.33, (_, y) => y % 2 == 0 ? Mist : Mist.Mix(Denim, 0.15)).Up(1.1);
         static Shape Pegged(Shape tool, double x, double y) => tool.At(0, 0, 0.33).OnBackWall(x, y);

@@ -18,7 +18,7 @@ internal sealed class Level10WinterCabin : LevelDesign
     {
         Backdrop = (0x5F86C4, 0xD9E6F7);
         Camera = new() { Distance = 116, Zoom = 26, Height = 7 };
-        Coarseness = 1.9;
+        Coarseness = 1.9f;
         Shell();
         Furniture();
         Outdoors();

@@ -19,7 +19,8 @@ internal static class Park
         static double Hump(double x) => 2 - x * x * 0.06;
         return
         [
-            Many(9, i => Box(1.2, 0.35, 2.8, Paints.Oak.Varied(i), 0.1).TurnZ((4 - i) * 8).At(i * 1.2 - 4.8, Hump(i * 1.2 - 4.8), 0)),
+            Many(9, i => Box(1.2, 0.35, 2.8, Paints.Oak.Varied(i), 0.1).TurnZ((4 - i) * 8)
+                .At(i * 1.2 - 4.8, Hump(i * 1.2 - 4.8), 0)),
             Tube(0.2, rails, [.. Enumerable.Range(-2, 5).Select(i => (i * 2.4, Hump(i * 2.4) + 1.8, 1.3))]).MirrorZ(),
             Many(4, i => Cylinder(0.22, 2.5, rails, 0.05).At(i * 3.2 - 4.8, Hump(i * 3.2 - 4.8) - 0.3, 1.3)).MirrorZ(),
             Ball(0.32, Paints.Brass).Up(3).Corners(4.8, 1.3),
@@ -65,7 +66,8 @@ internal static class Park
     public static Shape Telescope(Paint paint) =>
     [
         Pipe(0.15, Paints.Oak, [(0, 0.15, 1.5), (0, 3.7, 0.1)]).Around(3),
-        Group(Cone(0.4, 0.6, 3.2, paint.Glossy), Cylinder(0.72, 0.6, Paints.Brass).Up(3), Cylinder(0.22, 1, Paints.Brass).Up(-0.9))
+        Group(Cone(0.4, 0.6, 3.2, paint.Glossy), Cylinder(0.72, 0.6, Paints.Brass).Up(3),
+            Cylinder(0.22, 1, Paints.Brass).Up(-0.9))
             .Up(-1.4).TurnZ(-58).Up(4.1),
     ];
 

@@ -84,9 +84,11 @@ internal static class Prizes
         static double Height(double x) => 3.3 + Math.Cos((x + 2.6) * 1.3) * 0.9;
         return
         [
-            Many(2, i => Group(Cone(0.7, 0.3, 0.4, fins), Pipe(0.11, Paints.Oak, [(0, 0.2, 0), (0, 3.8, 0)])).At(i * 4.6 - 2.4, 0, 0)),
+            Many(2, i => Group(Cone(0.7, 0.3, 0.4, fins), Pipe(0.11, Paints.Oak, [(0, 0.2, 0), (0, 3.8, 0)]))
+                .At(i * 4.6 - 2.4, 0, 0)),
             Tube(0.8, scales, [.. Enumerable.Range(0, 7).Select(i => (i * 1.2 - 2.6, Height(i * 1.2 - 2.6), 0.0))], tip: 0.3),
-            Many(7, i => Extrude(0.2, fins, [(-0.45, 0), (0.45, 0), (0.15, 1.35 - i * 0.05)], 0, 0.05).At(i - 1.6, Height(i - 1.6), 0)),
+            Many(7, i => Extrude(0.2, fins, [(-0.45, 0), (0.45, 0), (0.15, 1.35 - i * 0.05)], 0, 0.05)
+                .At(i - 1.6, Height(i - 1.6), 0)),
             head.TurnY(25).AsPart("Head", Motion.Sway(0, 14, 7, 2), Motion.Wiggle(14)).At(-3.1, 4.7, 0),
         ];
     }

@@ -13,7 +13,8 @@ internal static class Stalls
         Posts(Paints.Walnut),
         Extrude(12.4, roof, [(-2.9, 0), (2.9, 0), (3.1, 0.6), (1.3, 1.1), (0, 2.3), (-1.3, 1.1), (-3.1, 0.6)], 0.15)
             .TurnY(90).At(0, 11, -1.2),
-        Pipe(0.2, roof.Light, [(0, 11.65, 1.8), (0, 12.15, 0.1), (0, 13.2, -1.2), (0, 12.15, -2.5), (0, 11.65, -4.2)], 0).Row(6, 2.3),
+        Pipe(0.2, roof.Light, [(0, 11.65, 1.8), (0, 12.15, 0.1), (0, 13.2, -1.2), (0, 12.15, -2.5), (0, 11.65, -4.2)], 0)
+            .Row(6, 2.3),
         Tube(0.36, Paints.Brass, [(-6.5, 13.9, -1.2), (-5, 13.4, -1.2), (5, 13.4, -1.2), (6.5, 13.9, -1.2)]),
         Plaque(2, 1.3, 0.12, cloth).Row(5, 2.15).At(0, 9.75, 0.6),
     ];
@@ -79,7 +80,8 @@ internal static class Stalls
     public static Shape Skewers(Paint pot, Paint[] sweets) =>
     [
         Cone(0.7, 0.9, 1.3, pot),
-        Many(3, i => Group(Pipe(0.06, Paints.Oak, [(0, 0, 0), (0, 3.2, 0)]), Many(3, n => Ball(0.34, sweets[n]).Up(1.5 + n * 0.62)))
+        Many(3, i => Group(Pipe(0.06, Paints.Oak, [(0, 0, 0), (0, 3.2, 0)]),
+            Many(3, n => Ball(0.34, sweets[n]).Up(1.5 + n * 0.62)))
             .TurnZ(i * 20 - 20).Up(0.6)),
     ];
 

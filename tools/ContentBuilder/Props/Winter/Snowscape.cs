@@ -11,7 +11,8 @@ internal static class Snowscape
     /// <summary>One scalloped tier of a fir.</summary>
     public static Shape Boughs(double radius, double height, Paint paint) =>
         Lathe(paint, [(0, 0.3), (radius, 0), (radius * 0.5, height * 0.5), (0, height)], 0.35)
-            .Warp(p => p with { Y = p.Y + MathF.Cos(MathF.Atan2(p.Z, p.X) * 7) * (p.X * p.X + p.Z * p.Z) * 0.06f / (float)radius });
+            .Warp(p =>
+                p with { Y = p.Y + MathF.Cos(MathF.Atan2(p.Z, p.X) * 7) * (p.X * p.X + p.Z * p.Z) * 0.06f / (float)radius });
 
     /// <summary>13 high, with snow on every tier.</summary>
     public static Shape Fir(Paint needles) =>
@@ -81,7 +82,8 @@ internal static class Snowscape
         Ball(0.14, Paints.Ink).At(0, 2.43, 1.5),
         Group(Cone(0.4, 0.04, 0.95, coat.Dark).TurnZ(-18).At(0.5, 3.1, 0.1), Ball(0.11, Paints.Ink).At(0.42, 2.85, 0.9),
             Egg(0.25, 0.3, 0.35, Paints.Ink).At(0.35, 0.28, 0.8)).MirrorX(),
-        Group(Tube(0.3, coat, [(0, 0, 0), (1, 0.1, 0), (1.5, 0.9, 0)], tip: 0.55), Egg(0.42, 0.55, 0.42, Paints.Cream).At(1.6, 1.4, 0))
+        Group(Tube(0.3, coat, [(0, 0, 0), (1, 0.1, 0), (1.5, 0.9, 0)], tip: 0.55), Egg(0.42, 0.55, 0.42, Paints.Cream)
+            .At(1.6, 1.4, 0))
             .AsPart("Tail", Motion.Sway(0, 16, 0, 2), Motion.Wiggle()).At(0.5, 0.5, -0.4),
     ];
 
@@ -124,7 +126,8 @@ internal static class Snowscape
         Many(2, i => Group(
             Extrude(0.22, paint, [(-0.4, 0), (0.4, 0), (0.45, 7.4), (0, 8.4), (-0.45, 7.4)], 0.3, 0.06),
             Box(0.6, 1.2, 0.4, Paints.Cream).At(0, 3.4, 0.15)).TurnZ(i * 18 - 9).At(i * 0.9 - 0.45, 0.2, i * 0.3)),
-        Group(Pipe(0.09, Paints.Steel, [(1.3, 0.4, 0), (1.9, 5, 0)]), Pipe(0.19, Paints.Ink, [(1.88, 4.8, 0), (2, 5.6, 0)])).MirrorX(),
+        Group(Pipe(0.09, Paints.Steel, [(1.3, 0.4, 0), (1.9, 5, 0)]), Pipe(0.19, Paints.Ink, [(1.88, 4.8, 0), (2, 5.6, 0)]))
+            .MirrorX(),
     ];
 
     /// <summary>12 high.</summary>

@@ -36,7 +36,8 @@ internal static class Trimmings
     [
         Many(11, i => Egg(0.8, 0.6, 0.5, needles.Varied(i, 0.9)).TurnZ(25).Up(1.6).TurnZ(i * 360.0 / 11).At(0, 0, 0.45)),
         Many(5, i => Ball(0.25, Paints.Brass).At(0, 1.65, 0.9).TurnZ(i * 58 - 116)),
-        Extrude(0.35, bow, [(0, 0), (1.1, 0.6), (1.1, -0.4), (0.3, -0.2), (0.8, -1.2), (0.2, -1.2)], 0.15).At(0, -1.5, 1).MirrorX(),
+        Extrude(0.35, bow, [(0, 0), (1.1, 0.6), (1.1, -0.4), (0.3, -0.2), (0.8, -1.2), (0.2, -1.2)], 0.15)
+            .At(0, -1.5, 1).MirrorX(),
     ];
 
     /// <summary>A pair hanging from the origin's height, with their backs at z = 0.</summary>

@@ -85,7 +85,7 @@ internal sealed class Level12LanternFair : LevelDesign
 
     private void Corners()
     {
-        (double, double, double)[] bursts = [(-3, 25, 15), (14, 25, -3), (-1, 27, -1)];
+        (double, double, double)[] bursts = [(-3, 25, 15), (14, 25, -3), (2, 25.6, 2)];
         Place("Gong", Rides.Gong(Flame).TurnY(60).At(-13.6, 0, -2.6));
         Place("Signpost", Park.Signpost([Gold, Blossom, Jade]).TurnY(40).At(-7.4, 0, -1.4));
         Place("Parasol", Park.Parasol(Blossom.Dark).TurnY(50).At(-4.8, 0, -6.2));

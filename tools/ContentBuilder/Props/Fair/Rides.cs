@@ -94,7 +94,7 @@ internal static class Rides
         Group(
             Vase(paint.Glossy, [(1.6, -1.3), (2, 0), (1.6, 1.3)]).TurnX(90),
             Roller(1.7, 0.4, Paints.Cream).At(0, 0, 1.3).MirrorZ(),
-            Extrude(0.1, paint, Outlines.Star(6, 1.2, 0.5), 0.4, 0.03).At(0, 0, 1.5))
+            Extrude(0.1, paint, Outlines.Star(10, 1.2, 0.8), 0.4, 0.03).At(0, 0, 1.5))
             .AsPart("Barrel", Motion.Breathe(0.03, 0.6), Motion.Wiggle(6)).Up(3.8),
     ];
 

@@ -82,8 +82,8 @@ internal static class Snowscape
         Ball(0.14, Paints.Ink).At(0, 2.43, 1.5),
         Group(Cone(0.4, 0.04, 0.95, coat.Dark).TurnZ(-18).At(0.5, 3.1, 0.1), Ball(0.11, Paints.Ink).At(0.42, 2.85, 0.9),
             Egg(0.25, 0.3, 0.35, Paints.Ink).At(0.35, 0.28, 0.8)).MirrorX(),
-        Group(Tube(0.3, coat, [(0, 0, 0), (1, 0.1, 0), (1.5, 0.9, 0)], tip: 0.55), Egg(0.42, 0.55, 0.42, Paints.Cream)
-            .At(1.6, 1.4, 0))
+        Group(Tube(0.3, coat, [(0, 0, 0), (1, 0.1, 0), (1.5, 0.9, 0)], tip: 0.55),
+            Egg(0.42, 0.55, 0.42, Paints.Cream).At(1.6, 1.4, 0))
             .AsPart("Tail", Motion.Sway(0, 16, 0, 2), Motion.Wiggle()).At(0.5, 0.5, -0.4),
     ];
 

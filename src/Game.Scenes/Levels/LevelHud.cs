@@ -9,6 +9,9 @@ public static class LevelHud
 {
     private const float StripHeight = 296;
 
+    /// <summary>Five and a half items fit, so that the cut one shows that there are more.</summary>
+    private const float ItemWidth = 194;
+
     public static Template<LevelUI> Template { get; } = new(Build);
 
     private static ScreenRoot Build()
@@ -18,7 +21,7 @@ public static class LevelHud
         root.Add(
         [
             Counter(out var counter),
-            HeartsRow.Create(Place.Top(420, 104, y: 128), out var hearts),
+            HeartsRow.Create(Place.Top(420, 104, y: Hud.TopRow + 48), out var hearts),
             BoosterBar.Create(Place.BottomLeft(360, 170, x: 28, y: StripHeight + 28), out var boosters),
             ZoomSlider(out var zoom),
             Strip(out var strip),
@@ -38,7 +41,7 @@ public static class LevelHud
 
     private static Text Counter(out LevelCounter counter)
     {
-        var text = Text.Of("level_key", Theme.Banner, Place.Top(420, 96, y: 36));
+        var text = Text.Of("level_key", Theme.Banner, Place.Top(400, 96, y: Hud.TopRow - 48));
         text.Localizer.StringCaseOverriding = StringCaseOverriding.ToUpper;
         counter = text.Add(new LevelCounter { Label = text.Label, Caption = text.Localizer });
         return text;
@@ -69,11 +72,11 @@ public static class LevelHud
             new UiObject("Viewport") { new RectClip(), items }.As(out var viewport),
             new Plate("ui/pill", Place.Top(232, 96, y: -56))
             {
-                new Text("0", numbers, Place.Center(72, 64, x: -50, y: 2)).As(out var placed),
+                new Text("0", numbers with { Alignment = Alignment.Right }, Place.Center(72, 64, x: -54, y: 2)).As(out var placed),
                 new Text("/", numbers with { Color = Theme.QuietInk }, Place.Center(30, 64, y: 2)),
-                new Text("0", numbers, Place.Center(72, 64, x: 50, y: 2)).As(out var total),
+                new Text("0", numbers with { Alignment = Alignment.Left }, Place.Center(72, 64, x: 54, y: 2)).As(out var total),
             },
-            new ScrollView { Content = items.UiRect, Viewport = viewport.UiRect, WheelStep = 204 }.As(out var scroll),
+            new ScrollView { Content = items.UiRect, Viewport = viewport.UiRect, WheelStep = ItemWidth }.As(out var scroll),
             new GameplayTouchesBlocker(),
             new ObjectsSelector
             {
@@ -86,12 +89,12 @@ public static class LevelHud
         };
     }
 
-    private static UiObject Item() => new("Item", Place.Center(204, 228))
+    private static UiObject Item() => new("Item", Place.Center(ItemWidth, 228))
     {
-        new Plate("ui/rounded_48", Place.Fill(6), Tone.Quiet.Base.WithAlpha(0.6f)),
+        new Plate("ui/rounded_48", Place.Fill(6), Tone.Quiet.Base.WithAlpha(0.85f)),
         Plate.Decor("ui/glow", Place.Center(170, 64, y: -64), Theme.QuietInk.WithAlpha(0.35f)).As(out var shadow),
         new UiObject("Turntable", Place.Center(0, 0, y: 2)).As(out var turntable),
-        new DragObjectUI { Root = turntable.UiRect, Shadow = shadow.Image, TargetSize = 150 },
+        new DragObjectUI { Root = turntable.UiRect, Shadow = shadow.Image, TargetSize = 146 },
         new DragToWorld(),
     };
 

@@ -1,4 +1,5 @@
 using Doreruvavi;
+using Doreruvavi.Scenes.Levels;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -35,6 +36,21 @@ internal static class LevelPlay
         public void StartLevel(int number, int hints = 0, int freezes = 0, string? remoteConfig = null)
         {
             game.Launch(Saves.AtLevel(number, hints: hints, freezes: freezes), remoteConfig);
+            game.Play();
+            game.AwaitIntro();
+        }
+
+        /// <summary>Starts the second level with its file changed before the level sees it.</summary>
+        public void StartEditedLevel(Action<LevelFile> edit)
+        {
+            game.Launch(Saves.AtLevel(2));
+            Scenes.Register("Level_02", () =>
+            {
+                var file = LevelFile.Open("Level_02");
+                var scene = LevelScenes.Build(file);
+                edit(file);
+                return scene;
+            });
             game.Play();
             game.AwaitIntro();
         }
@@ -105,6 +121,12 @@ internal static class LevelPlay
 
         /// <summary>Places all that is left. It returns while the camera is on its last flight.</summary>
         public void Win() => game.Strip.ForEach(game.Place);
+
+        /// <summary>Drops the object where no ghost is.</summary>
+        public void Miss(string name) => game.DragFromStrip(name, to: game.FarFromEveryGhost);
+
+        /// <summary>Clicks the booster's button.</summary>
+        public void Use(Currency booster) => game.Click(game.LevelHud.BoosterButtonsController.GetBooster(booster)!);
 
         /// <summary>Drags the room by so many pixels, and waits until the camera stands still.</summary>
         public void Turn(Vector2 by)

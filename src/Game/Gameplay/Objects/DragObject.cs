@@ -42,12 +42,12 @@ public sealed class DragObject : DragObjectBase
     /// <summary>Notes where the object belongs, and hides it.</summary>
     public void Initialize(CoreObject coreObject)
     {
-        _linkedDragObjects = Get<LinkedDragObjects>();
-        _customBehaviour = Get<IDragObjectCustomBehaviour>();
-        _dragObjectEnabler = Get<DragObjectEnabler>();
+        _linkedDragObjects = FindLinkedObjects();
+        _customBehaviour = FindCustomBehaviour();
+        _dragObjectEnabler = FindDragObjectEnabler();
         _animations = FindAnimations();
-        _focusTarget = Owner.FindBelow<DragObjectFocusTarget>();
-        _aoObject = coreObject.AoObject.Owner;
+        _focusTarget = FindFocusTarget();
+        SetAoObject(coreObject.AoObject.Owner);
         SetEnabledColorObject(false, withAnimation: false);
         SaveCurrentSnapPosition();
         _snapRadius = GameSettings.Instance.LevelsSettings.SnapOverrides.Get(Level.Current!.LevelSceneName, Guid);
@@ -97,6 +97,14 @@ public sealed class DragObject : DragObjectBase
 
     public void PlaySelectorIdle() => (_animations ??= FindAnimations())?.PlaySelectorIdle();
 
+    public void PlaySceneIdle() => _animations?.PlaySceneIdle();
+
+    public void PlayCustomBehaviour() => _customBehaviour?.Play();
+
+    public void SetEnabledForSpecifiedObjects() => _dragObjectEnabler?.SetEnabled();
+
+    public void SetAoObject(SceneObject aoObject) => _aoObject = aoObject;
+
     public void SetEnabledAoObject(bool isEnabled) => _aoObject?.IsActive = isEnabled;
 
     /// <param name="withAnimation">Pops the object in and brings it to life, as a snap does.</param>
@@ -110,9 +118,9 @@ public sealed class DragObject : DragObjectBase
         Transform.LocalScale = scale / 2;
         Transform.TweenScale(scale, PopInSeconds).Eased(Ease.OutBack).Tagged(this);
         IsSnapped = isEnabled;
-        _animations?.PlaySceneIdle();
-        _customBehaviour?.Play();
-        _dragObjectEnabler?.SetEnabled();
+        PlaySceneIdle();
+        PlayCustomBehaviour();
+        SetEnabledForSpecifiedObjects();
         FeedbacksLibrary.Instance.Snapped?.Play();
     }
 
@@ -127,5 +135,13 @@ public sealed class DragObject : DragObjectBase
     private void SaveCurrentSnapPosition() =>
         (_targetPosition, _targetRotation, _targetCenter) = (Transform.Position, Transform.Rotation, Bounds.Center);
 
+    private LinkedDragObjects? FindLinkedObjects() => Get<LinkedDragObjects>();
+
+    private IDragObjectCustomBehaviour? FindCustomBehaviour() => Get<IDragObjectCustomBehaviour>();
+
+    private DragObjectEnabler? FindDragObjectEnabler() => Get<DragObjectEnabler>();
+
     private DragObjectAnimations? FindAnimations() => Owner.FindBelow<DragObjectAnimations>();
+
+    private DragObjectFocusTarget? FindFocusTarget() => Owner.FindBelow<DragObjectFocusTarget>();
 }

@@ -1,0 +1,110 @@
+using Doreruvavi;
+using VeltoTools.UI;
+
+namespace Playthrough.Gameplay;
+
+public sealed class CompletionTests
+{
+    [Fact]
+    public void AWinIsReportedRecordedAndPictured() => Isolated.Run(static () =>
+    {
+        using var game = new DrawingEngine();
+        game.StartLevel(2);
+        Assert.Contains("LEVEL 2", game.ShownTexts);
+        game.Win();
+        game.WaitFor<ResultScreen>();
+
+        var (started, completed) = (game.Tracked("trackLevelStarted").Single(), game.Tracked("trackLevelCompleted").Single());
+        Assert.Equal("""{"source":"play_button","soft_currency":100,"launch_type":"normal","attempt":1}""", (string?)started["extra1"]);
+        Assert.Matches("""^{"soft_currency":100,"time":\d+,"launch_type":"normal","attempt":1}$""", (string?)completed["extra1"]);
+        Assert.Equal(("Level_02", 2), ((string?)completed["tag"], (int?)completed["level"]));
+
+        var stored = Assert.Single(game.Save.RoadmapSaveData.UserDesigns).ScreenshotData;
+        Assert.Equal((1024, 1024), (stored.Width, stored.Height));
+        Assert.Equal([stored.Path, $"{stored.Path}.thumbnails"], Directory.GetFiles(game.DataFile("levels")).Order());
+    });
+
+    [Fact]
+    public void ARandomLevelLeavesNoPictureBehind() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(99);
+        game.Level.AutoComplete();
+        game.WaitFor<ResultScreen>();
+        Assert.Contains("\"launch_type\":\"random\"", (string?)game.Tracked("trackLevelCompleted").Single()["extra1"]);
+        Assert.False(Directory.Exists(game.DataFile("levels")));
+    });
+
+    [Fact]
+    public void NothingCanSpoilAWinWhileTheCameraFliesHome() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(3, hints: 2, freezes: 2);
+        game.Strip.SkipLast(1).ToList().ForEach(game.Place);
+        var last = game.Strip.Single();
+        game.Carry(last, to: game.GhostOf(last));
+        game.LetGo(game.GhostOf(last));
+
+        game.Use(Currency.LivesFreezeBooster);
+        game.Click(GameHudManager.Instance.SettingsButton);
+        game.Press(Key.Escape);
+        game.Orbit.MoveToPositionOnOrbit(Vector3.UnitX, circleFlyCount: 0, distance: 0, duration: 0.2f);
+        game.Level.CompleteLevel();
+        game.RunFor(0.5);
+        Assert.Empty(UIScreenLayout.Screens);
+
+        game.WaitFor<ResultScreen>();
+        Assert.Equal(2, game.Save.GetCurrency(Currency.LivesFreezeBooster));
+        Assert.Single(game.Tracked("trackLevelCompleted"));
+    });
+
+    [Fact]
+    public void AHintCanWinTheLevel() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(3, hints: 2, freezes: 2);
+        game.Strip.SkipLast(1).ToList().ForEach(game.Place);
+        game.Use(Currency.LightBulbBooster);
+        game.WaitFor<ResultScreen>();
+        Assert.Single(game.Tracked("trackLevelCompleted"));
+    });
+
+    [Fact]
+    public void TheHudIsBackWhenTheNextLevelStartsByItself() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(1, remoteConfig: """{ "_roadmapSettings": { "_isAutoNextLevelEnabled": true } }""");
+        game.Win();
+        game.ClaimReward();
+        game.RunUntil(() => game.LevelId == "Level_02");
+        game.AwaitIntro();
+
+        Assert.Equal(1, GameHudManager.Instance.CanvasGroup.Alpha);
+        game.Place(game.Strip[0]);
+        game.Click(GameHudManager.Instance.SettingsButton);
+        game.WaitFor<SettingsScreen>();
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingFailsOnlyALevelThatIsNotWon(bool isWon) => Isolated.Run(isWon, static isWon =>
+    {
+        using var data = new TemporaryFolder();
+        var game = new TestEngine(data.Path);
+        using (game)
+        {
+            game.StartLevel(1);
+            game.Place(game.Strip[0]);
+            if (isWon)
+            {
+                game.Win();
+                game.WaitFor<ResultScreen>();
+            }
+        }
+
+        Assert.Equal(isWon ? 1 : 2, Saves.Read(data[GameSaveData.FileName]).RoadmapSaveData.LastLevelAttemptCount);
+        var failure = (string?)game.Tracked("trackLevelFailed").SingleOrDefault()?["extra1"];
+        Assert.Matches(isWon ? "^$" : """^{"fail_reason":"application_quit","attempt":1,"time":\d+,"snapped_items":1}$""", failure ?? "");
+    });
+}

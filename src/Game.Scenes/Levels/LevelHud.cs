@@ -72,7 +72,8 @@ public static class LevelHud
             new UiObject("Viewport") { new RectClip(), items }.As(out var viewport),
             new Plate("ui/pill", Place.Top(232, 96, y: -56))
             {
-                new Text("0", numbers with { Alignment = Alignment.Right }, Place.Center(72, 64, x: -54, y: 2)).As(out var placed),
+                new Text("0", numbers with { Alignment = Alignment.Right }, Place.Center(72, 64, x: -54, y: 2))
+                    .As(out var placed),
                 new Text("/", numbers with { Color = Theme.QuietInk }, Place.Center(30, 64, y: 2)),
                 new Text("0", numbers with { Alignment = Alignment.Left }, Place.Center(72, 64, x: 54, y: 2)).As(out var total),
             },

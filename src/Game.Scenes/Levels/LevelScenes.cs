@@ -44,7 +44,7 @@ public static class LevelScenes
         return [eye, level];
     }
 
-    /// <summary>Shares the main camera's view but draws after the interface, so that nothing hides what the player carries.</summary>
+    /// <summary>Shares the main camera's view but draws after the interface, so that nothing hides a carried object.</summary>
     private static SceneObject CameraForCarriedObjects(LevelCamera view) => new("Foreground")
     {
         new Camera { Order = 100, FieldOfView = view.FieldOfView, Near = 10, Far = 100, VisibleLayers = Layers.Foreground },

@@ -54,12 +54,14 @@ internal sealed class ObjectBehaviours(LevelFile file, Transform thing)
     {
         public override bool CanWrite => false;
 
-        public override Transform? ReadJson(JsonReader reader, Type type, Transform? old, bool hasOld, JsonSerializer serializer) =>
+        public override Transform? ReadJson(
+            JsonReader reader, Type type, Transform? old, bool hasOld, JsonSerializer serializer) =>
             reader.TokenType == JsonToken.Null
                 ? null
                 : thing.Owner.SelfAndBelow().Find(part => part.Name.Equals(reader.Value))?.Transform
                     ?? throw new JsonSerializationException($"it has no part '{reader.Value}'.");
 
-        public override void WriteJson(JsonWriter writer, Transform? value, JsonSerializer serializer) => throw new NotSupportedException();
+        public override void WriteJson(JsonWriter writer, Transform? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
     }
 }

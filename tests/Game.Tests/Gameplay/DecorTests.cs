@@ -12,7 +12,8 @@ public sealed class DecorTests : IDisposable
     public void AChimeSwaysOnceHoweverOftenItIsPlayedAndStopsAtRest()
     {
         var (tube, clapper) = (Part(), Part());
-        var chime = _engine.Spawn(new WindChimeAnimator { Tubes = [null, tube], Clapper = clapper, BaseSwayDeg = new(-6, 0), TubeStagger = 0.3f });
+        var chime = _engine.Spawn(
+            new WindChimeAnimator { Tubes = [null, tube], Clapper = clapper, BaseSwayDeg = new(-6, 0), TubeStagger = 0.3f });
         chime.Play();
         _engine.RunFor(0.25);
         chime.Play();
@@ -57,7 +58,8 @@ public sealed class DecorTests : IDisposable
 
         var damaged = LevelFile.Open("Level_04");
         damaged.Objects.Child(washer.Name)!.Owner.SelfAndBelow().Single(part => part.Name == "Door").Name = "Lid";
-        Assert.Matches("Level_04.*washerShake.*'Door'", Assert.Throws<InvalidDataException>(() => LevelScenes.Build(damaged)).Message);
+        var fault = Assert.Throws<InvalidDataException>(() => LevelScenes.Build(damaged));
+        Assert.Matches("Level_04.*washerShake.*'Door'", fault.Message);
     }
 
     private static Transform Part() => SceneObject.Create("Part").Transform;

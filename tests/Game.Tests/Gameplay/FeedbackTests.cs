@@ -26,7 +26,7 @@ public sealed class FeedbackTests
     [Theory]
     [InlineData(0.5)]
     [InlineData(1.5)]
-    public void MusicStartedDuringOrAfterAFadePlaysAtFullVolume(double secondsAfterFade) => Isolated.Run(secondsAfterFade, static seconds =>
+    public void MusicStartedDuringOrAfterAFadePlaysAtFullVolume(double pause) => Isolated.Run(pause, static seconds =>
     {
         using var engine = WithSoundManager();
         Assets.Register("tune", () => RecordingSpeaker.Tone(440, seconds: 30));

@@ -9,7 +9,8 @@ public sealed class OrbitFlightTests : IDisposable
 
     public OrbitFlightTests()
     {
-        _orbit = _engine.Spawn(new OrbitCameraController { Camera = _engine.Spawn(new Camera()), Target = SceneObject.Create("Room").Transform });
+        var room = SceneObject.Create("Room").Transform;
+        _orbit = _engine.Spawn(new OrbitCameraController { Camera = _engine.Spawn(new Camera()), Target = room });
         _engine.Step();
     }
 

@@ -10,8 +10,8 @@ public sealed class StripOrderTests
     public void OverridesMoveObjectsToTheirIndexes(string overrides, string expected)
     {
         List<DragObject> strip = [.. "ABCDE".Select(name => new SceneObject($"{name}").Add<DragObject>())];
-        ObjectsSelector.ReorderDragObjects(
-            strip, [.. overrides.Split(' ').Select(entry => new OverrideDragObject { Guid = entry[..1], Index = int.Parse(entry[2..]) })]);
+        static OverrideDragObject Read(string entry) => new() { Guid = entry[..1], Index = int.Parse(entry[2..]) };
+        ObjectsSelector.ReorderDragObjects(strip, [.. overrides.Split(' ').Select(Read)]);
         Assert.Equal(expected, string.Concat(strip.Select(thing => thing.Guid)));
     }
 }

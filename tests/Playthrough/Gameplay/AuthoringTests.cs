@@ -76,7 +76,8 @@ public sealed class AuthoringTests
         Assert.False(game.Level.AoView.Child("Second_AO")!.Owner.IsActive);
         Assert.Single(game.Tracked("item_decor"));
         Assert.Equal(
-            ["Please setup or remove LinkedDragObjects at Leader", "Please setup or remove DragObjectEnabler at Leader"], game.Warnings);
+            ["Please setup or remove LinkedDragObjects at Leader", "Please setup or remove DragObjectEnabler at Leader"],
+            game.Warnings);
     });
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class AuthoringTests
     {
         var block = Node(name, x);
         Vector3[] corners = [-Vector3.One, Vector3.UnitY, Vector3.One];
-        block.Add(new MeshRenderer { Mesh = new([.. corners.Select(corner => new Vertex(corner, Color.White, default))], [0, 1, 2]) });
+        Vertex[] vertices = [.. corners.Select(corner => new Vertex(corner, Color.White, default))];
+        block.Add(new MeshRenderer { Mesh = new(vertices, [0, 1, 2]) });
         return block;
     }
 }

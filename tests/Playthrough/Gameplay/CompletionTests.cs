@@ -15,7 +15,8 @@ public sealed class CompletionTests
         game.WaitFor<ResultScreen>();
 
         var (started, completed) = (game.Tracked("trackLevelStarted").Single(), game.Tracked("trackLevelCompleted").Single());
-        Assert.Equal("""{"source":"play_button","soft_currency":100,"launch_type":"normal","attempt":1}""", (string?)started["extra1"]);
+        Assert.Equal(
+            """{"source":"play_button","soft_currency":100,"launch_type":"normal","attempt":1}""", (string?)started["extra1"]);
         Assert.Matches("""^{"soft_currency":100,"time":\d+,"launch_type":"normal","attempt":1}$""", (string?)completed["extra1"]);
         Assert.Equal(("Level_02", 2), ((string?)completed["tag"], (int?)completed["level"]));
 
@@ -59,12 +60,17 @@ public sealed class CompletionTests
     });
 
     [Fact]
-    public void AHintCanWinTheLevel() => Isolated.Run(static () =>
+    public void AHintCanWinTheLevelButNotUnderThePauseScreen() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(3, hints: 2, freezes: 2);
         game.Strip.SkipLast(1).ToList().ForEach(game.Place);
         game.Use(Currency.LightBulbBooster);
+        game.Click(GameHudManager.Instance.SettingsButton);
+        game.RunFor(3);
+        Assert.False(game.Level.IsCompleted);
+
+        game.Press(Key.Escape);
         game.WaitFor<ResultScreen>();
         Assert.Single(game.Tracked("trackLevelCompleted"));
     });
@@ -105,6 +111,7 @@ public sealed class CompletionTests
 
         Assert.Equal(isWon ? 1 : 2, Saves.Read(data[GameSaveData.FileName]).RoadmapSaveData.LastLevelAttemptCount);
         var failure = (string?)game.Tracked("trackLevelFailed").SingleOrDefault()?["extra1"];
-        Assert.Matches(isWon ? "^$" : """^{"fail_reason":"application_quit","attempt":1,"time":\d+,"snapped_items":1}$""", failure ?? "");
+        Assert.Matches(
+            isWon ? "^$" : """^{"fail_reason":"application_quit","attempt":1,"time":\d+,"snapped_items":1}$""", failure ?? "");
     });
 }

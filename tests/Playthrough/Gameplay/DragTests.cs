@@ -83,6 +83,21 @@ public sealed class DragTests
     });
 
     [Fact]
+    public void PausingWithAnotherFingerPutsTheObjectBackForFree() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(3);
+        game.Carry(game.Strip[0], to: game.FarFromEveryGhost);
+        var pause = GameHudManager.Instance.SettingsButton.ScreenPoint;
+        game.Play(new PlatformEvent(PlatformEventKind.FingerDown) { Finger = 1, Position = pause });
+        game.Play(new PlatformEvent(PlatformEventKind.FingerUp) { Finger = 1, Position = pause });
+        game.WaitFor<SettingsScreen>();
+        game.LetGo(game.FarFromEveryGhost);
+        Assert.Equal(3, game.Lives);
+        AssertBackInStrip(game, game.Strip[0]);
+    });
+
+    [Fact]
     public void ASidewaysGestureScrollsAndATinyOneDoesNothing() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();

@@ -8,10 +8,10 @@ public sealed class EveryLevelTests
 {
     private const int NotchesToTheLimit = 20;
 
-    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, ListedLevels.Count())];
+    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Settings["_levelsSettings"]!["_levels"]!.Count())];
 
-    private static JToken ListedLevels =>
-        JObject.Parse(File.ReadAllText(Path.Combine(ShippedContent.Locate(), "GameSettings.json")))["_levelsSettings"]!["_levels"]!;
+    private static JObject Settings =>
+        JObject.Parse(File.ReadAllText(Path.Combine(ShippedContent.Locate(), "GameSettings.json")));
 
     [Theory]
     [MemberData(nameof(Numbers))]
@@ -43,6 +43,9 @@ public sealed class EveryLevelTests
         game.Screenshot("level");
         Assert.InRange(Scenes.FindAll<Engine.UI.Canvas>().Sum(canvas => canvas.BatchCount), 1, 15);
 
+        // One more frame lets every buffer reach its size.
+        game.Step();
+        RenderPipeline.DrawScreen();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 10; frame++)
         {

@@ -63,24 +63,25 @@ public sealed class LivesAndHintsTests
         game.Miss(a);
         game.Miss(b);
         TakeHint(game);
-        game.Miss(a);
+        game.RunFor(GameSettings.Instance.BoostersSettings.GetBoosterSettings(Currency.LivesFreezeBooster)!.ActiveSeconds);
         game.Place(c);
 
         const string Freeze = """{"name":"LivesFreezeBooster","count":1}""";
         const string Hint = """{"name":"LightBulbBooster","count":1}""";
+        static string Told(int number, string name, string snapped, string boosters, int drops) => $"{number} {name} " +
+            $$"""{"is_snapped":{{snapped}},"used_boosters":[{{boosters}}],"drag_attempts":{{drops}},"level_name":"Level_03"}""";
         Assert.Equal(
-            [
-                $$"""1 {{a}} {"is_snapped":false,"used_boosters":[{{Freeze}}],"drag_attempts":2,"level_name":"Level_03"}""",
-                $$"""1 {{b}} {"is_snapped":true,"used_boosters":[{{Freeze}},{{Hint}}],"drag_attempts":2,"level_name":"Level_03"}""",
-                $$"""2 {{c}} {"is_snapped":true,"used_boosters":[{{Freeze}}],"drag_attempts":1,"level_name":"Level_03"}""",
-            ],
+            [Told(1, a, "false", Freeze, 2), Told(1, b, "true", $"{Freeze},{Hint}", 2), Told(2, c, "true", "", 1)],
             game.Tracked("item_decor").Select(entry => $"{entry["eventParam1"]} {entry["eventExtra1"]} {entry["eventExtra2"]}"));
     });
 
     private static void TakeHint(TestEngine game)
     {
         game.Use(Currency.LightBulbBooster);
-        game.RunUntil(() => !game.Orbit.IsFlying);
+
+        // One long frame ends the flight and the button's timer together.
+        game.RunFor(0.9);
+        game.Platform.Advance(0.15);
         game.RunFor(0.7);
     }
 }

@@ -32,7 +32,7 @@ internal static class LevelPlay
 
         public Vector2 ScreenCentre => game.Platform.ScreenSize / 2;
 
-        /// <summary>Launches the game for a player past the tutorial, and waits until the level of that number can be played.</summary>
+        /// <summary>Launches the game for a player past the tutorial, and waits until that level can be played.</summary>
         public void StartLevel(int number, int hints = 0, int freezes = 0, string? remoteConfig = null)
         {
             game.Launch(Saves.AtLevel(number, hints: hints, freezes: freezes), remoteConfig);

@@ -14,7 +14,8 @@ internal sealed class RestPose(Transform part)
     public static RestPose? Of(Transform? part) => part == null ? null : new(part);
 
     /// <summary>Puts the part that far from its rest.</summary>
-    public void Displace(Vector3 offset, Vector3 angles) => (Part.LocalPosition, Part.LocalAngles) = (Position + offset, Angles + angles);
+    public void Displace(Vector3 offset, Vector3 angles) =>
+        (Part.LocalPosition, Part.LocalAngles) = (Position + offset, Angles + angles);
 
     public void RestoreRotation() => Part.LocalAngles = Angles;
 }

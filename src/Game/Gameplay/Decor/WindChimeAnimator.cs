@@ -128,7 +128,8 @@ public sealed class WindChimeAnimator : Component, IDragObjectCustomBehaviour
             Sway(Clapper.TweenTurnBy(new(ClapperSwayDeg, 0, -ClapperSwayDeg), HalfPeriod), ClapperPhase);
     }
 
-    private void Sway(Tween tween, float delay, Ease ease = Ease.InOutSine) => Own(tween.Eased(ease).After(delay).Forever(LoopMode.Yoyo));
+    private void Sway(Tween tween, float delay, Ease ease = Ease.InOutSine) =>
+        Own(tween.Eased(ease).After(delay).Forever(LoopMode.Yoyo));
 
     private void Own(Tween tween) => tween.Unscaled(UseUnscaledTime).Tagged(this);
 }

@@ -76,7 +76,7 @@ public sealed partial class FeedbacksLibrary : AssetSingleton<FeedbacksLibrary>
             return;
 
         _musicFade?.Kill();
-        _musicFade = Tween.To(() => sounds.BgmVolume, volume => sounds.BgmVolume = volume, 0f, duration).BoundTo(sounds).Then(() =>
+        _musicFade = Tween.To(() => sounds.BgmVolume, left => sounds.BgmVolume = left, 0f, duration).BoundTo(sounds).Then(() =>
         {
             sounds.StopMusic();
             sounds.BgmVolume = MusicVolume;

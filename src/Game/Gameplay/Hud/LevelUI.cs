@@ -28,7 +28,8 @@ public sealed class LevelUI : DeferredBehaviour
     public required Template<SpriteRenderer> LevelResultBackgroundTemplate { get; init; }
 
     /// <inheritdoc cref="ObjectsSelector.Initialiaze"/>
-    public void InitializeSelector(List<DragObject> dragObjects, IReadOnlyList<OverrideDragObject>? overrides, Action? callback) =>
+    public void InitializeSelector(
+        List<DragObject> dragObjects, IReadOnlyList<OverrideDragObject>? overrides, Action? callback) =>
         LevelObjectsSelector.Initialiaze(dragObjects, overrides, callback);
 
     public void UpdateSelectorCount(int snapped) => LevelObjectsSelector.UpdateSnappedCount(snapped);

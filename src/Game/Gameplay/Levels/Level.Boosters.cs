@@ -1,3 +1,5 @@
+using VeltoTools.UI;
+
 namespace Doreruvavi;
 
 public sealed partial class Level
@@ -36,9 +38,19 @@ public sealed partial class Level
         if ((_lastMissedObject ?? StripObjects.FirstOrDefault(dragObject => !dragObject.IsSnapped)) is not { } target)
             return false;
 
-        _cameraController.MoveToPositionOnOrbit(target.FocusTarget, circleFlyCount: 0, distance: 0, seconds, target.ForceSnap);
+        _cameraController.MoveToPositionOnOrbit(
+            target.FocusTarget, circleFlyCount: 0, distance: 0, seconds, () => StartRoutine(SnapWhenInSight(target)));
         FeedbacksLibrary.Instance.UseHint.Play();
         return true;
+    }
+
+    /// <summary>A level won under the pause screen or a popup could still be restarted from there, and the win lost.</summary>
+    private static IEnumerator<Resume> SnapWhenInSight(DragObject target)
+    {
+        while (UIScreenLayout.Screens.Count > 0)
+            yield return Resume.NextFrame;
+
+        target.ForceSnap();
     }
 
     private IEnumerator<Resume> RefreshButtonsAfter(float seconds)
@@ -52,7 +64,12 @@ public sealed partial class Level
 
     private void OnBoosterApplied(Currency boosterType) => ApplyBooster(boosterType);
 
-    private void OnBoosterCanceled(Currency boosterType) => UnregisterUsedBooster(boosterType);
+    // A hint's timer runs out just before its snap, whose item event must still list it and is what takes it off the list.
+    private void OnBoosterCanceled(Currency boosterType)
+    {
+        if (boosterType != Currency.LightBulbBooster)
+            UnregisterUsedBooster(boosterType);
+    }
 
     private void OnFreezeStatusChanged(bool isActive)
     {

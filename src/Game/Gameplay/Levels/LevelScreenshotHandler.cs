@@ -7,7 +7,7 @@ public sealed class LevelScreenshotHandler(Camera camera)
 {
     private const int Side = 1024;
 
-    /// <summary>The share of the view's height that the picture covers: a portrait view is mostly empty above and below the room.</summary>
+    /// <summary>The share of the view's height in the picture: a portrait view is empty above and below the room.</summary>
     private const float Framing = 0.5f;
 
     /// <summary>The last picture. Whoever asked for it destroys it.</summary>

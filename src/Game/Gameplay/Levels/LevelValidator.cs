@@ -26,7 +26,8 @@ public sealed class LevelValidator
         [.. aoDict.Where(ghost => colorDict.ContainsKey(ghost.Key)).Select(ghost => (ghost.Value, colorDict[ghost.Key]))];
 
     /// <summary>The ghosts without an object, each of which is warned of.</summary>
-    public static List<Transform> GetUnmatchedAo(NamedObjects aoDict, NamedObjects colorDict) => Unmatched(aoDict, colorDict, "AO only: ");
+    public static List<Transform> GetUnmatchedAo(NamedObjects aoDict, NamedObjects colorDict) =>
+        Unmatched(aoDict, colorDict, "AO only: ");
 
     /// <summary>The objects without a ghost, each of which is warned of.</summary>
     public static List<Transform> GetUnmatchedColor(NamedObjects aoDict, NamedObjects colorDict) =>

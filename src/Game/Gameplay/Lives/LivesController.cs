@@ -25,7 +25,7 @@ public sealed class LivesController
     /// <summary>Whether a miss costs anything in this level.</summary>
     public bool IsLivesEnabled { get; }
 
-    /// <summary>Takes one hit: the top heart's ice if it has any, and else the heart. The last heart brings the refill offer.</summary>
+    /// <summary>Takes the top heart's ice, or else the heart. Losing the last one brings the offer of a refill.</summary>
     public void DecreaseLife()
     {
         if (!IsLivesEnabled || LivesCount <= 0)

@@ -38,7 +38,8 @@ public sealed partial class OrbitCameraController
     /// </summary>
     /// <param name="circleFlyCount">Whole circles to fly after that, each taking the duration.</param>
     /// <param name="distance">Where the circles end; without circles the distance stays.</param>
-    public void MoveToPositionOnOrbit(Vector3 worldPos, int circleFlyCount, float distance, float duration, Action? callback = null)
+    public void MoveToPositionOnOrbit(
+        Vector3 worldPos, int circleFlyCount, float distance, float duration, Action? callback = null)
     {
         if (_hasBegunFinalMove)
             return;
@@ -51,7 +52,9 @@ public sealed partial class OrbitCameraController
 
         var view = (Centre - worldPos).Direction;
         var turn = Scalar.ShortestTurn(Yaw, float.RadiansToDegrees(MathF.Atan2(view.X, view.Z)));
-        var flight = circleFlyCount > 0 ? CircleRound(turn, circleFlyCount, distance, duration) : TurnTowards(turn, view, duration);
+        var flight = circleFlyCount > 0
+            ? CircleRound(turn, circleFlyCount, distance, duration)
+            : TurnTowards(turn, view, duration);
         _moveTween = flight.BoundTo(Owner).WhenMoved(ShowFlight).Then(callback);
         replaced?.Invoke();
     }

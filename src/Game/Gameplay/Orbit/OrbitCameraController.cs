@@ -132,10 +132,13 @@ public sealed partial class OrbitCameraController : Component
 
         Turn(_currentVelocity);
         if (_inertiaTween is not { IsActive: true })
-            _inertiaTween = Tween.To(() => _currentVelocity, left => _currentVelocity = left, Vector2.Zero, InertiaDuration).BoundTo(Owner);
+            _inertiaTween = StartBraking();
 
         return true;
     }
+
+    private Tween StartBraking() =>
+        Tween.To(() => _currentVelocity, left => _currentVelocity = left, Vector2.Zero, InertiaDuration).BoundTo(Owner);
 
     private void Turn(Vector2 pixels)
     {

@@ -64,7 +64,7 @@ internal sealed class CarriedCopy
         TargetPoint = new Ray(target, (eye.Position - target).Direction).Meet(_dragPlane) ?? Vector3.Zero;
     }
 
-    /// <summary>From the pointer to the pivot, such that the middle of the copy's underside is the finger offset above it.</summary>
+    /// <summary>From the pointer to the pivot, when the middle of the underside is the finger offset above the pointer.</summary>
     private Vector3 MeasureOffset()
     {
         var bounds = _copy.Bounds;

@@ -93,7 +93,7 @@ public sealed class DragObjectUI : UiComponent
         Hide(withAnimation: true, Leave);
     }
 
-    /// <summary>Destroys the item and leaves a gap that closes, so that its neighbours slide together instead of jumping.</summary>
+    /// <summary>Destroys the item and leaves a gap that closes, so that its neighbours slide together.</summary>
     public void Leave()
     {
         var gap = new UiObject("Gap", UiRect.Place);
@@ -129,5 +129,5 @@ public sealed class DragObjectUI : UiComponent
     private void RotateObjectWithCamera(Transform gameplayCamera) =>
         Root.Rotation = UICamera.Instance!.Camera.Transform.Rotation * Quaternion.Inverse(gameplayCamera.Rotation);
 
-    private void OnCameraRotated(OrbitCameraController cameraController) => RotateObjectWithCamera(cameraController.CameraTransform);
+    private void OnCameraRotated(OrbitCameraController controller) => RotateObjectWithCamera(controller.CameraTransform);
 }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using VeltoTools.UI;
 
 namespace Doreruvavi;
 
@@ -78,6 +79,16 @@ public sealed class DragToWorld : GameplayTouchesBlocker
             Drop(pointer);
     }
 
+    // A screen that opens over the level, such as the pause screen, interrupts the drag.
+    protected override void OnUpdate()
+    {
+        if (!IsCarrying || UIScreenLayout.Screens.Count == 0)
+            return;
+
+        CancelDrag();
+        _dragObjectUI.Show(withAnimation: true, ReturnSeconds);
+    }
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
@@ -112,7 +123,9 @@ public sealed class DragToWorld : GameplayTouchesBlocker
         _copy.Hide();
 
         // A drag that the player did not end, as when the window loses the focus, is no drop at all.
-        if (!pointer.IsInterrupted && _dragObjectUI.TargetObject.ShouldBeSnapped(_copy.DropPoint, _copy.TargetPoint, IsOverStrip(pointer)))
+        var hasSnapped = !pointer.IsInterrupted
+            && _dragObjectUI.TargetObject.ShouldBeSnapped(_copy.DropPoint, _copy.TargetPoint, IsOverStrip(pointer));
+        if (hasSnapped)
             _dragObjectUI.Leave();
         else
             _dragObjectUI.Show(withAnimation: true, ReturnSeconds);

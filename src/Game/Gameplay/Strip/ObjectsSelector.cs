@@ -25,7 +25,7 @@ public sealed class ObjectsSelector : Component
 
     public required ScrollView ScrollRect { get; init; }
 
-    /// <summary>Moves each object that an override names to its index. Of two overrides for one object the first counts.</summary>
+    /// <summary>Moves each object that an override names to its index. Of two for one object the first counts.</summary>
     public static void ReorderDragObjects(List<DragObject> dragObjects, IReadOnlyList<OverrideDragObject>? overrides)
     {
         var indexes = (overrides ?? []).DistinctBy(entry => entry.Guid).ToLookup(entry => entry.Guid, entry => entry.Index);
@@ -35,7 +35,7 @@ public sealed class ObjectsSelector : Component
             dragObjects.Insert(Math.Clamp(index, 0, dragObjects.Count), thing);
     }
 
-    /// <summary>Puts the caller's list into strip order, builds an item for each object, and calls back after the intro.</summary>
+    /// <summary>Puts the caller's list into strip order, builds the items, and calls back after the intro.</summary>
     public void Initialiaze(List<DragObject> dragObjects, IReadOnlyList<OverrideDragObject>? overrides, Action? callback)
     {
         ReorderDragObjects(dragObjects, overrides);

@@ -25,6 +25,20 @@ public sealed class DragTests
         Assert.Equal(("1", $"{count}", 3), (strip.CurrentCount.Text, strip.AllCount.Text, game.Lives));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void LettingGoWhereTheTutorialsHandPointsSnapsToo(int notches) => Isolated.Run(notches, static notches =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(1);
+        game.Zoom(notches);
+        foreach (var name in game.Strip)
+            game.DragFromStrip(name, to: game.Level.GameplayCamera.WorldToScreen(game.Thing(name).GetTargetCenter()).XY);
+
+        Assert.Empty(game.Strip);
+    });
+
     [Fact]
     public void AMissCostsALifeButPuttingBackIsFree() => Isolated.Run(static () =>
     {

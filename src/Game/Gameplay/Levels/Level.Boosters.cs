@@ -39,15 +39,15 @@ public sealed partial class Level
             return false;
 
         _cameraController.MoveToPositionOnOrbit(
-            target.FocusTarget, circleFlyCount: 0, distance: 0, seconds, () => StartRoutine(SnapWhenInSight(target)));
+            target.FocusTarget, circleFlyCount: 0, distance: 0, seconds, () => StartRoutine(SnapOnceUnpaused(target)));
         FeedbacksLibrary.Instance.UseHint.Play();
         return true;
     }
 
-    /// <summary>A level won under the pause screen or a popup could still be restarted from there, and the win lost.</summary>
-    private static IEnumerator<Resume> SnapWhenInSight(DragObject target)
+    /// <summary>A level won under the pause screen could still be restarted from there, and the win lost.</summary>
+    private static IEnumerator<Resume> SnapOnceUnpaused(DragObject target)
     {
-        while (UIScreenLayout.Screens.Count > 0)
+        while (UIScreenLayout.FindScreen<SettingsScreen>() != null)
             yield return Resume.NextFrame;
 
         target.ForceSnap();

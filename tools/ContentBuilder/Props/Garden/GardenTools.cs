@@ -48,15 +48,4 @@ internal static class GardenTools
         Ring(0.8, 0.14, trim).Up(2.95),
         Egg(0.72, 0.62, 1.1, rubber.Glossy).At(0, 0.65, 0.75),
         Slab(1.55, 0.35, 2.7, 0.75, trim, 0.1).At(0, 0, 0.6)).TurnY(12).At(0.95, 0, 0).MirrorX();
-
-    /// <summary>A drum of hose on a stand, about 4.5 high.</summary>
-    public static Shape HoseReel(Paint hose, Paint stand) =>
-    [
-        Group(Ring(1.2, 0.3, hose).Row(3, 0, 0.55), Cylinder(1.75, 0.22, stand).Up(0.85), Cylinder(1.75, 0.22, stand).Up(-1.07))
-            .TurnZ(90).Up(2.3),
-        Pipe(0.18, Paints.Steel, [(1.3, 0.1, 1.5), (1.3, 2.9, 0), (1.3, 0.1, -1.5)], 0.5).MirrorX(),
-        Pipe(0.16, Paints.Steel, [(-1.3, 2.3, 0), (1.8, 2.3, 0), (1.8, 3.3, 0), (2.5, 3.3, 0)], 0.2),
-        Tube(0.27, hose, [(0.5, 2.3, 1.25), (0.5, 0.6, 1.7), (-0.2, 0.28, 2.6), (-1.5, 0.28, 2.5)]),
-        Cone(0.3, 0.42, 0.9, Paints.Brass).TurnZ(90).At(-1.5, 0.42, 2.5),
-    ];
 }

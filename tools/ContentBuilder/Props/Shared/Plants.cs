@@ -28,14 +28,6 @@ internal static class Plants
         return [Pot(2.1, 3.4, pot), Many(9, Stalk).AsPart("Leaves", Motion.Sway(1, 2, 1.5, 5), Motion.Wiggle(6)).Up(3)];
     }
 
-    /// <summary>Tall pointed blades, about 8 high.</summary>
-    public static Shape Blades(Paint pot) =>
-    [
-        Pot(1.6, 2.6, pot),
-        Many(9, i => Leaf(3.6 + i * 0.3, 1.2, Paints.Green.Varied(i, 0.9), 34 - i * 3)
-            .At(0, 2.2, 0.75 - i * 0.07).TurnY(i * 137.5)),
-    ];
-
     /// <summary>A small rosette for a sill or a shelf, about 2.8 high.</summary>
     public static Shape Herb(Paint pot) =>
     [

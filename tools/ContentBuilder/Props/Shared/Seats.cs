@@ -32,13 +32,6 @@ internal static class Seats
         ];
     }
 
-    /// <summary>A ribbed round footstool, 3 high.</summary>
-    public static Shape Pouf(double radius, Paint wool) =>
-    [
-        Cylinder(radius - 0.5, 3, wool.Light, 0.8),
-        Egg(0.85, 1.45, 1.1, wool).At(0, 1.45, radius - 1.1).Around(14),
-    ];
-
     /// <summary>A wooden chair with a round back and a pad, 4 wide and 8.5 high.</summary>
     public static Shape Chair(Paint wood, Paint pad) =>
     [

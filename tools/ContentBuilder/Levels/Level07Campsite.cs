@@ -13,7 +13,7 @@ internal sealed class Level07Campsite : LevelDesign
     public Level07Campsite() : base("Campsite at dusk")
     {
         Backdrop = (0x37397C, 0xF2A488);
-        Camera = new() { Turn = 0, Height = 5.5 };
+        Camera = new() { Turn = 0, Height = 3, Distance = 94, Zoom = 18 };
         Coarseness = 1.5f;
         var cream = Paints.Cream;
         Shape ByCaravan(Shape shape) => shape.TurnY(16).At(-7, 0, -6);

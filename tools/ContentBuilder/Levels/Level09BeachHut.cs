@@ -4,7 +4,7 @@ using ContentBuilder.Props;
 
 namespace ContentBuilder.Levels;
 
-/// <summary>A bathing hut on a sandy spit at noon. It is a hard level: the hut hides several things behind it.</summary>
+/// <summary>A bathing hut on a sandy spit at noon. Several things hide behind it.</summary>
 internal sealed class Level09BeachHut : LevelDesign
 {
     private static readonly Paint Sand = 0xF8D795, Lagoon = 0x6FDCD4, Sea = 0x36A8D0, Navy = 0x4A7FC0, Coral = 0xF4705E;

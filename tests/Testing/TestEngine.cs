@@ -37,6 +37,9 @@ public class TestEngine : IDisposable
     public T Spawn<T>(T component)
         where T : Component => SceneObject.Create(typeof(T).Name).Add(component);
 
+    /// <summary>Makes every frame take its time in earnest, for a test that waits for a server or another thread.</summary>
+    public void KeepPaceWithRealTime() => Runtime.Get<Pace>();
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -99,5 +102,10 @@ public class TestEngine : IDisposable
         Logged.Add(entry);
         if (entry.Severity >= LogSeverity.Error)
             _errors.Add(entry);
+    }
+
+    private sealed class Pace() : EngineSystem(FramePhase.Input)
+    {
+        protected override void RunPhase() => Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
     }
 }

@@ -37,6 +37,7 @@ public partial interface IAddressableService
         CancellationToken? token = null);
 
     /// <summary>Downloads the keys that the registry lists for the groups, narrowed to the labels if any are given.</summary>
+    /// <remarks>A single label and a tag are both text, so name the one that is meant: <c>label:</c> or <c>tag:</c>.</remarks>
     Task DownloadGroupAsync(
         string group, string? tag = null, IOperationProgress? progress = null, IOperationPolicy? policy = null,
         CancellationToken? token = null);

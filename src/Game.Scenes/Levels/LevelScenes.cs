@@ -1,3 +1,4 @@
+using Engine.Bundles;
 using Engine.Rendering;
 
 namespace Doreruvavi.Scenes.Levels;
@@ -5,6 +6,9 @@ namespace Doreruvavi.Scenes.Levels;
 /// <summary>Makes playable scenes of level files.</summary>
 public static class LevelScenes
 {
+    /// <summary>The type under which a level file is packed for download.</summary>
+    public const string BundleType = "Level";
+
     /// <summary>With the controller's speeds, this turns the camera by 0.3 degrees a pixel.</summary>
     private const float RotationSensitivity = 0.0025f;
 
@@ -13,6 +17,8 @@ public static class LevelScenes
     {
         foreach (var id in LevelFile.ShippedIds)
             Engine.Scenes.Register(id, () => Build(LevelFile.Open(id)));
+
+        BundleTypes.RegisterScene(BundleType, file => Build(new LevelFile(file.ReadModel())));
     }
 
     /// <summary>The top objects of a level's scene.</summary>

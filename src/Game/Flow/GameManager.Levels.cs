@@ -6,7 +6,7 @@ namespace Doreruvavi;
 public sealed partial class GameManager
 {
     private readonly SceneLevelLoader _levelLoader = new();
-    private string? _levelSceneName;
+    private ISceneHandle? _levelSceneHandle;
 
     /// <summary>The level that was started last.</summary>
     public LevelSettings? CurrentLevelSettings { get; private set; }
@@ -38,7 +38,7 @@ public sealed partial class GameManager
     /// <summary>Loads the running level afresh, with the source and launch type that it had.</summary>
     public void RestartLevel()
     {
-        if (IsLevelRunning && !IsChangingScene && _levelSceneName is { } name)
+        if (IsLevelRunning && !IsChangingScene && _levelSceneHandle?.SceneName is { } name)
             SwitchToLevel(name, unloadScene: null).RunUnattended();
     }
 
@@ -100,7 +100,7 @@ public sealed partial class GameManager
     private async Task LoadLevelAsync(string levelName, CancellationToken token)
     {
         await _levelLoader.UnloadAsync(token);
-        _levelSceneName = levelName;
+        _levelSceneHandle = new AddressableSceneHandle(levelName);
 
         // The level before may have faded the HUD out, and there need not have been a lobby in between.
         HudManager.SetVisible(true);

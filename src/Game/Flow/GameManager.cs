@@ -122,7 +122,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         DeferredBehaviour.SetDeferredFlag();
         GameSaveData.Instance.CurrencyChanged -= AnalyticsHelper.OnCurrencyChanged;
         UiVisibilityChanged = null;
-        _levelSceneName = null;
+        _levelSceneHandle = null;
         _lobbyScene = null;
     }
 

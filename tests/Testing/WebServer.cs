@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Testing;
+
+/// <summary>An nginx of the test's own, which serves one folder on a free loopback port and can be made to misbehave.</summary>
+/// <remarks>It runs as one process and writes only to a temporary folder, so root and a plain user can both start it.</remarks>
+public sealed class WebServer : IDisposable
+{
+    /// <summary>The bytes per second of each connection while <see cref="IsSlow"/> is set.</summary>
+    public const int SlowRate = 200_000;
+
+    // A plain user's search path lacks the folder that Debian puts it in.
+    private static readonly string Program = File.Exists("/usr/sbin/nginx") ? "/usr/sbin/nginx" : "nginx";
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly string _root;
+    private Process _process = null!;
+
+    public WebServer(string root)
+    {
+        _root = root;
+
+        // Another process can take the port before nginx has bound it.
+        for (var attempt = 1; Start(FreePort()) is { } complaint; attempt++)
+            Assert.True(attempt < 3, complaint);
+    }
+
+    public Uri Address { get; private set; } = null!;
+
+    /// <summary>Whether every request is answered with 503.</summary>
+    public bool IsUnavailable { get => File.Exists(_folder["unavailable"]); set => Switch("unavailable", value); }
+
+    public bool IsSlow { get => File.Exists(_folder["slow"]); set => Switch("slow", value); }
+
+    /// <summary>The requests that have ended, oldest first, each with the bytes of its answer that were sent.</summary>
+    public List<(string Path, long Bytes)> Requests =>
+        [.. File.ReadLines(_folder["access.log"]).Select(line => line.Split(' ')).Select(words => (words[0], long.Parse(words[1])))];
+
+    /// <summary>Leaves connections open and unanswered until <see cref="Restart"/>.</summary>
+    public void Freeze() => ChildProgram.Signal(_process, "STOP");
+
+    /// <summary>Cuts every connection and refuses new ones.</summary>
+    public void Stop()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    /// <summary>Cuts every connection, and serves again on the same port.</summary>
+    public void Restart()
+    {
+        Stop();
+        _process.Dispose();
+        Assert.Null(Start(Address.Port));
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _process.Dispose();
+        _folder.Dispose();
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    /// <summary>Returns once the server listens, or with what it said when it gave up.</summary>
+    private string? Start(int port)
+    {
+        Address = new($"http://127.0.0.1:{port}/");
+        File.Delete(_folder["nginx.pid"]);
+        File.WriteAllText(_folder["nginx.conf"], $$"""
+            daemon off;
+            master_process off;
+            pid nginx.pid;
+            events {}
+            http {
+                log_format short '$uri $body_bytes_sent';
+                access_log access.log short;
+                client_body_temp_path temp;
+                proxy_temp_path temp;
+                fastcgi_temp_path temp;
+                uwsgi_temp_path temp;
+                scgi_temp_path temp;
+                server {
+                    listen 127.0.0.1:{{port}};
+                    root "{{_root}}";
+                    if (-f "{{_folder["unavailable"]}}") { return 503; }
+                    if (-f "{{_folder["slow"]}}") { set $limit_rate {{SlowRate}}; }
+                }
+            }
+            """);
+        _process = Process.Start(new ProcessStartInfo(Program, ["-p", _folder.Path, "-c", "nginx.conf", "-e", "error.log"])
+        {
+            RedirectStandardError = true,
+        })!;
+        ChildProgram.WaitUntil(() => _process.HasExited || File.Exists(_folder["nginx.pid"]));
+        return _process.HasExited ? _process.StandardError.ReadToEnd() : null;
+    }
+
+    private void Switch(string name, bool isOn)
+    {
+        if (isOn)
+            File.WriteAllText(_folder[name], "");
+        else
+            File.Delete(_folder[name]);
+    }
+}

@@ -13,7 +13,9 @@ public sealed class AddressableService : ServiceNullableSingleton<IAddressableSe
     {
     }
 
-    /// <summary>The developer's switches. None in a release build, or ever after if first read before the service is added.</summary>
+    /// <summary>
+    /// The developer's switches. None in a release build, or ever after if first read before the service is added.
+    /// </summary>
     public static IAddressableServiceDebug? Debug => FirstAnswer.Value;
 
     /// <summary>The service, for callers that cannot do without it.</summary>

@@ -17,7 +17,7 @@ public sealed class DownloadTests : IDisposable
         using (var first = new GameOnSite(_site))
             first.Await(first.Start().DownloadAsync(["red", "big"]));
 
-        Assert.Equivalent(new[] { _site.BundleOf("red").Sha256 + ".bundle", _site.BundleOf("big").Sha256 + ".bundle" }, _site.Cached);
+        Assert.Equivalent(new[] { _site.CachedName("red"), _site.CachedName("big") }, _site.Cached, strict: true);
         foreach (var isOnline in (bool[])[true, false])
         {
             if (!isOnline)
@@ -45,7 +45,8 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(_sink.Steps.Order(), _sink.Steps);
         Assert.Contains(_sink.Steps, step => step is > 0 and < 1);
         Assert.InRange(_sink.Steps.Count, 2, Clock.UnscaledTime / 0.2 + 1);
-        Assert.Equal((1, _site.BundleOf("big").Size, _site.BundleOf("big").Size), (_sink.Progress, _sink.TotalSize, _sink.DownloadedSize));
+        var size = _site.BundleOf("big").Size;
+        Assert.Equal((1, size, size), (_sink.Progress, _sink.TotalSize, _sink.DownloadedSize));
     }
 
     [Theory]
@@ -70,7 +71,7 @@ public sealed class DownloadTests : IDisposable
             "changed" => () => File.WriteAllBytes(file, [.. sound[1..], sound[0]]),
             "longer" => () => File.WriteAllBytes(file, [.. sound, 0]),
             "shorter" => () => File.WriteAllBytes(file, sound[1..]),
-            "cut" => () => server.IsSlow = true,
+            "cut" => () => server.IsTrickling = true,
             "silent" => server.Freeze,
             _ => server.Stop,
         };
@@ -92,7 +93,7 @@ public sealed class DownloadTests : IDisposable
         Assert.False(service.IsDownloaded("big"));
 
         File.WriteAllBytes(file, sound);
-        (server.IsUnavailable, server.IsSlow, RemoteAssets.Patience) = (false, false, patience);
+        (server.IsUnavailable, server.IsTrickling, RemoteAssets.Patience) = (false, false, patience);
         server.Restart();
         Assert.True(game.Await(service.TryDownloadAsync("big", progress: _sink)));
         Assert.Equal((OperationStatus.Succeeded, null, 0), (_sink.Status, _sink.Exception, service.GetDownloadSize("big")));
@@ -104,7 +105,7 @@ public sealed class DownloadTests : IDisposable
         using var game = new GameOnSite(_site);
         using var cancel = new CancellationTokenSource();
         var service = game.Start();
-        _site.Server.IsSlow = true;
+        _site.Server.IsTrickling = true;
 
         var download = service.DownloadAsync("big", progress: _sink, token: cancel.Token);
         game.RunUntil(() => _site.Cached.Length > 0);
@@ -114,7 +115,7 @@ public sealed class DownloadTests : IDisposable
         game.RunUntil(() => _site.Cached.Length == 0 && _site.BundleRequests.Count == 1);
         Assert.Equal(OperationStatus.Failed, _sink.Status);
 
-        _site.Server.IsSlow = false;
+        _site.Server.IsTrickling = false;
         Assert.True(game.Await(service.TryDownloadAsync("big")));
     }
 
@@ -124,11 +125,9 @@ public sealed class DownloadTests : IDisposable
         using var game = new GameOnSite(_site);
         using var cancel = new CancellationTokenSource();
         var service = game.Start();
-        _site.Server.IsSlow = true;
 
         var cancelled = service.TryDownloadAsync("big", token: cancel.Token);
         var load = service.LoadAssetAsync<ContentFile>("big");
-        game.RunUntil(() => _site.Cached.Length > 0);
         cancel.Cancel();
 
         Assert.False(game.Await(cancelled));
@@ -140,7 +139,7 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void Quitting_during_a_download_leaves_nothing_behind()
     {
-        _site.Server.IsSlow = true;
+        _site.Server.IsTrickling = true;
         using (var game = new GameOnSite(_site))
         {
             game.Start().TryDownloadAsync("big");
@@ -232,8 +231,6 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void Each_attempt_is_reported_to_the_analytics()
     {
-        // The publisher's SDK reads the texts when it starts.
-        Directory.CreateSymbolicLink(Path.Combine(_site.ContentFolder, "texts"), Path.Combine(ShippedContent.Locate(), "texts"));
         using var game = new GameOnSite(_site) { Config = { OperationsFactory = new DVOperationsFactory() } };
         game.Platform.Machine = new() { MemoryMegabytes = 2048 };
         var service = game.Start();

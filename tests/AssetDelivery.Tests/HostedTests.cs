@@ -31,13 +31,14 @@ public sealed class HostedTests
         using var site = new Site();
         using var game = new GameOnSite(site) { Config = { DefaultPolicy = RepeatPolicy.CreateDefaultInfinityPolicy() } };
         var (service, sink) = (game.StartHost(BuildConfiguration.Development), new Sink());
-        site.Server.IsSlow = true;
+        site.Server.IsTrickling = true;
 
         var running = service.DownloadAsync("big");
         AddressableService.Debug!.AllowInternetAccess = false;
         game.Failure<OperationCanceledException>(running);
 
-        Assert.Equal("[DEV] No internet connection.", game.Failure<Exception>(service.DownloadAsync("red", progress: sink)).Message);
+        var refusal = game.Failure<Exception>(service.DownloadAsync("red", progress: sink));
+        Assert.Equal("[DEV] No internet connection.", refusal.Message);
         Assert.Equal(["None Failed"], sink.Story);
         Assert.Equal((false, true), (service.IsReachable("red"), AddressableUtils.IsReachable("red")));
 
@@ -55,9 +56,10 @@ public sealed class HostedTests
         var (service, sink) = (game.Start(new CommonAddressableService_Dev { ForceFailDownloading = true }), new Sink());
         Clock.Scale = 10;
 
-        Assert.Equal("[DEV] Downloading failed by service.", game.Failure<Exception>(service.DownloadAsync("red", null, sink)).Message);
+        var failure = game.Failure<Exception>(service.DownloadAsync("red", progress: sink));
+        Assert.Equal(("[DEV] Downloading failed by service.", OperationStatus.Failed), (failure.Message, sink.Status));
         Assert.InRange(Clock.Time, 1.98, 2.2);
-        Assert.Equal((OperationStatus.Failed, 0.99f, 990_000, 1_000_000), (sink.Status, sink.Progress, sink.DownloadedSize, sink.TotalSize));
+        Assert.Equal((0.99f, 990_000, 1_000_000), (sink.Progress, sink.DownloadedSize, sink.TotalSize));
 
         var download = service.DownloadAsync("red");
         service.CancelDownloading();

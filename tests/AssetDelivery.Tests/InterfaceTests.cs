@@ -46,11 +46,12 @@ public sealed class InterfaceTests
         foreach (var operation in operations)
         {
             var name = operation.Name;
+            var needsRegistry = name.Contains("Group") || name.Contains("Label");
             var expected = name switch
             {
                 _ when name.Contains("Internet") => null,
                 _ when name.Contains("Reachable") => reachable,
-                _ when state == State.DisabledWithoutRegistry && (name.Contains("Group") || name.Contains("Label")) => "!" + NoRegistry,
+                _ when state == State.DisabledWithoutRegistry && needsRegistry => "!" + NoRegistry,
                 _ when name.Contains("Downloaded") => downloaded,
                 _ when name.Contains("Size") => size == "size" ? $"{site.BundleOf("red").Size}" : size,
                 _ when name.Contains("Download") => download,
@@ -60,8 +61,9 @@ public sealed class InterfaceTests
             if (expected is null)
                 continue;
 
-            var isAsync = name.EndsWith("Async");
-            Assert.Equal($"{operation}: {(isAsync ? expected : expected.TrimStart('!'))}", $"{operation}: {Call(site, state, operation)}");
+            expected = name.EndsWith("Async") ? expected : expected.TrimStart('!');
+            var outcome = Call(site, state, operation);
+            Assert.True(outcome == expected, $"{operation} gave '{outcome}' instead of '{expected}'.");
         }
     }
 
@@ -80,7 +82,8 @@ public sealed class InterfaceTests
             Assert.False(service.IsLabelDownloaded("unknown"));
             Assert.True(game.Await(service.IsLabelDownloadedAsync("unknown")));
             Assert.True(service.IsDownloaded(Catalogue.ShippedName));
-            Assert.StartsWith("BundleSource, Id = 'Main'\n=====================\nred\nbig\n", AddressableUtils.Dev_GetAllAssetKeys());
+            Assert.StartsWith(
+                "BundleSource, Id = 'Main'\n=====================\nred\nbig\n", AddressableUtils.Dev_GetAllAssetKeys());
         }
 
         File.WriteAllText(Path.Combine(site.ContentFolder, $"{Catalogue.ShippedName}.json"), "[]");
@@ -103,7 +106,8 @@ public sealed class InterfaceTests
     private static string Call(Site site, State state, MethodInfo operation)
     {
         Directory.Delete(site.DataFolder, recursive: true);
-        using var game = new GameOnSite(site) { Config = { Enabled = state is not (State.Disabled or State.DisabledWithoutRegistry) } };
+        using var game = new GameOnSite(site);
+        game.Config.Enabled = state is not (State.Disabled or State.DisabledWithoutRegistry);
         var service = new CommonAddressableService_Runtime();
         if (state == State.Configured)
             service.Configure(game.Config);
@@ -116,10 +120,11 @@ public sealed class InterfaceTests
 
         game.Platform.HasNetwork = state is not (State.Offline or State.Downloaded);
         var method = operation.IsGenericMethod ? operation.MakeGenericMethod(typeof(ContentFile)) : operation;
+        var arguments = method.GetParameters().Select(parameter => Argument(parameter, key)).ToArray();
         object? result = null;
         try
         {
-            result = method.Invoke(service, BindingFlags.DoNotWrapExceptions, null, [.. method.GetParameters().Select(each => Argument(each, key))], null);
+            result = method.Invoke(service, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             if (result is not Task task)
                 return $"{result}";
 
@@ -128,9 +133,10 @@ public sealed class InterfaceTests
             if (operation.Name.StartsWith("Is") || value is long)
                 return $"{value}";
 
-            var hasLoaded = !operation.Name.Contains("oadAsset") || value is ContentFile or AssetOperation { UntypedResult: ContentFile };
-            var hasFetched = operation.Name.StartsWith("Unload") || site.Cached.SequenceEqual([$"{site.BundleOf(key).Sha256}.bundle"]);
-            return hasLoaded && hasFetched && value is not (false or AssetOperation { Error: not null }) ? "done" : $"only {value}";
+            var hasFetched = operation.Name.StartsWith("Unload") || site.Cached.SequenceEqual([site.CachedName(key)]);
+            var hasSucceeded = method.ReturnType == typeof(Task)
+                || value is true or ContentFile or AssetOperation { UntypedResult: ContentFile or Scene };
+            return hasFetched && hasSucceeded ? "done" : $"only {value}";
         }
         catch (Exception error) when (error is InvalidOperationException or KeyNotFoundException)
         {

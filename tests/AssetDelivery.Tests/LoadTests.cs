@@ -68,7 +68,8 @@ public sealed class LoadTests : IDisposable
     [Fact]
     public void An_asset_is_shared_by_its_loads_and_destroyed_with_the_last()
     {
-        var loads = _game.Await(Task.WhenAll(_service.LoadAssetAsync<Texture>("pattern"), _service.LoadAssetAsync<Texture>("pattern")));
+        var loads = _game.Await(
+            Task.WhenAll(_service.LoadAssetAsync<Texture>("pattern"), _service.LoadAssetAsync<Texture>("pattern")));
         var texture = loads[0].Result!;
         Assert.Same(texture, loads[1].Result);
 

@@ -22,7 +22,9 @@ public sealed class RegistryTests
         using var engine = new TestEngine();
         var registry = Read("{'Labels':null,'Groups':{'G':{" + group + "}}}");
 
-        Assert.Equal(keys, string.Join(' ', label is null ? registry.GetGroupAssetKeys("G") : registry.GetGroupAssetKeys("G", label)));
+        var needed = label is null ? registry.GetGroupAssetKeys("G") : registry.GetGroupAssetKeys("G", label);
+
+        Assert.Equal(keys, string.Join(' ', needed));
         Assert.Same(registry.EmptyHashSet, registry.GetGroupAssetKeys("g"));
         Assert.Same(registry.EmptyHashSet, registry.GetLabelAssetKeys(["red"]));
     }
@@ -77,7 +79,7 @@ public sealed class RegistryTests
     [InlineData("https://example.com/c.json", "{'key':'a','type':'File','file':'b.txt'}", "b.txt")]
     [InlineData("https://example.com/c.json", "{'key':'a','type':'File','file':'a.txt','uses':['b']}", "not in the plan")]
     [InlineData("https://example.com/c.json", "{'key':'a','type':'File','file':'a.txt','lables':[]}", "lables")]
-    [InlineData("https://example.com/c.json", "{'key':'a','type':'','file':'a.txt'},{'key':'a','type':'','file':'a.txt'}", "twice")]
+    [InlineData("https://example.com/c.json", "{'key':'a','type':'','file':'a'},{'key':'a','type':'','file':'b'}", "twice")]
     public void The_packer_gives_the_same_bytes_again_or_names_the_fault_in_the_plan(string address, string assets, string? fault)
     {
         using var folder = new TemporaryFolder();

@@ -34,9 +34,14 @@ public sealed class WebServer : IDisposable
 
     public bool IsSlow { get => File.Exists(_folder["slow"]); set => Switch("slow", value); }
 
+    /// <summary>Whether answers come so slowly that a test can count on catching a download under way.</summary>
+    public bool IsTrickling { get => File.Exists(_folder["trickling"]); set => Switch("trickling", value); }
+
     /// <summary>The requests that have ended, oldest first, each with the bytes of its answer that were sent.</summary>
-    public List<(string Path, long Bytes)> Requests =>
-        [.. File.ReadLines(_folder["access.log"]).Select(line => line.Split(' ')).Select(words => (words[0], long.Parse(words[1])))];
+    public List<(string Path, long Bytes)> Requests => File.ReadLines(_folder["access.log"])
+        .Select(line => line.Split(' '))
+        .Select(words => (words[0], long.Parse(words[1])))
+        .ToList();
 
     /// <summary>Leaves connections open and unanswered until <see cref="Restart"/>.</summary>
     public void Freeze() => ChildProgram.Signal(_process, "STOP");
@@ -93,6 +98,7 @@ public sealed class WebServer : IDisposable
                     root "{{_root}}";
                     if (-f "{{_folder["unavailable"]}}") { return 503; }
                     if (-f "{{_folder["slow"]}}") { set $limit_rate {{SlowRate}}; }
+                    if (-f "{{_folder["trickling"]}}") { set $limit_rate 1000; }
                 }
             }
             """);

@@ -2,7 +2,9 @@ using VeltoTools.Addressable;
 
 namespace BundlePacker;
 
-/// <summary>Shares a plan's assets out among bundles, and writes the registry that leads from groups and labels to them.</summary>
+/// <summary>
+/// Shares a plan's assets out among bundles, and writes the registry that leads from groups and labels to them.
+/// </summary>
 internal sealed class BundleLayout
 {
     private readonly Dictionary<string, string> _bundleOfKey = [];
@@ -71,6 +73,7 @@ internal sealed class BundleLayout
     private void Tie(string key, IEnumerable<string> neededKeys)
     {
         var bundle = _bundleOfKey[key];
-        _dependencies.UnionWith(neededKeys.Select(needed => _bundleOfKey[needed]).Except([bundle]).Select(other => (bundle, other)));
+        foreach (var needed in neededKeys.Select(other => _bundleOfKey[other]).Except([bundle]))
+            _dependencies.Add((bundle, needed));
     }
 }

@@ -19,7 +19,7 @@ public static class Packer
     /// <summary>Where the catalogue and the registry that ship with the game are written.</summary>
     public static string ShippedFolder(string outputFolder) => Path.Combine(outputFolder, AddressableRegistry.ResourceAssetsRoot);
 
-    /// <exception cref="InvalidDataException">The plan contradicts itself, or gives a catalogue that a game would refuse.</exception>
+    /// <exception cref="InvalidDataException">The plan contradicts itself, or a game would refuse its catalogue.</exception>
     public static Catalogue Pack(PackingPlan plan, string sourceFolder, string outputFolder)
     {
         var layout = new BundleLayout(plan);
@@ -30,7 +30,10 @@ public static class Packer
             var files = assets.Select(asset => asset.File);
             catalogue.Bundles[assets.Key] = WriteBundle(files, sourceFolder, server, layout.DependenciesOf(assets.Key));
             foreach (var asset in assets)
-                catalogue.Entries[asset.Key] = new() { Type = asset.Type, Bundle = assets.Key, File = asset.File, Guid = asset.Guid };
+            {
+                catalogue.Entries[asset.Key] =
+                    new() { Type = asset.Type, Bundle = assets.Key, File = asset.File, Guid = asset.Guid };
+            }
         }
 
         var json = catalogue.ToJson();

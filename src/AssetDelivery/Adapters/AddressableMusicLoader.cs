@@ -5,7 +5,9 @@ using VeltoTools.Loggers;
 
 namespace VeltoTools;
 
-/// <summary>Gives the sound manager clips from the asset delivery service, and keeps each for as long as its owner lives.</summary>
+/// <summary>
+/// Gives the sound manager clips from the asset delivery service, and keeps each for as long as its owner lives.
+/// </summary>
 public sealed class AddressableMusicLoader(
     bool shouldRetry = true, IOperationPolicy? loadingPolicy = null, IEnumerable<ILogger>? loggers = null) : IMusicLoader
 {

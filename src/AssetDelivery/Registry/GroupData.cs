@@ -19,7 +19,8 @@ public sealed class GroupData
     public bool HasAssetKeys => _keys is { Count: > 0 } || _labels is { Count: > 0 };
 
     /// <summary>The keys without a label, and then those of each label.</summary>
-    private IEnumerable<HashSet<string>> Sets => new[] { _keys }.Concat(_labels?.Values.AsEnumerable() ?? []).OfType<HashSet<string>>();
+    private IEnumerable<HashSet<string>> Sets =>
+        new[] { _keys }.Concat(_labels?.Values.AsEnumerable() ?? []).OfType<HashSet<string>>();
 
     private IEnumerable<string> AllKeys => Sets.SelectMany(keys => keys);
 

@@ -5,7 +5,9 @@ namespace VeltoTools.Addressable;
 // What every form of download, load and unload comes down to.
 public abstract partial class CommonAddressableService
 {
-    /// <summary>Runs a download by calling <paramref name="runDownloadOperation"/> with a token of the variant's choice.</summary>
+    /// <summary>
+    /// Runs a download by calling <paramref name="runDownloadOperation"/> with a token of the variant's choice.
+    /// </summary>
     protected abstract Task DownloadInternalAsync(
         IOperation operation, IOperationPolicy? policy,
         Func<IOperation, IOperationPolicy?, CancellationToken, Task> runDownloadOperation, CancellationToken? token = null);

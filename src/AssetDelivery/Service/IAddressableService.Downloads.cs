@@ -2,7 +2,9 @@ namespace VeltoTools.Addressable;
 
 public partial interface IAddressableService
 {
-    /// <summary>Downloads what is missing. Without a policy, given or configured, it tries once; a failure fails the task.</summary>
+    /// <summary>
+    /// Downloads what is missing. Without a policy, given or configured, it tries once; a failure fails the task.
+    /// </summary>
     Task DownloadAsync(
         object key, string? tag = null, IOperationProgress? progress = null, IOperationPolicy? policy = null,
         CancellationToken? token = null);

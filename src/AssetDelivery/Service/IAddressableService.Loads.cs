@@ -2,7 +2,9 @@ namespace VeltoTools.Addressable;
 
 public partial interface IAddressableService
 {
-    /// <summary>Downloads if need be, then loads. The caller releases the handle, which is returned even when it has failed.</summary>
+    /// <summary>
+    /// Downloads if need be, then loads. The caller releases the handle, which is returned even when it has failed.
+    /// </summary>
     Task<AssetOperation> LoadAssetAsync(
         object key, string? tag = null, bool allowDownloading = true, IOperationProgress? progress = null,
         IOperationPolicy? policy = null, CancellationToken? token = null);

@@ -6,7 +6,7 @@ namespace VeltoTools.Addressable.Tests;
 /// <summary>Packed content on a web server, with the content and data folders of a game that was built against it.</summary>
 internal sealed class Site : IDisposable
 {
-    public const int BigSize = 2 * WebServer.SlowRate;
+    public const int BigSize = 3 * WebServer.SlowRate;
 
     private readonly TemporaryFolder _folder = new();
 
@@ -31,6 +31,8 @@ internal sealed class Site : IDisposable
         };
         Publish();
         Ship();
+        foreach (var folder in Directory.GetDirectories(ShippedContent.Locate()))
+            Directory.CreateSymbolicLink(Path.Combine(ContentFolder, Path.GetFileName(folder)), folder);
     }
 
     private static ReadOnlySpan<byte> Room =>
@@ -52,11 +54,14 @@ internal sealed class Site : IDisposable
     public string DataFolder => Directory.CreateDirectory(_folder["data"]).FullName;
 
     /// <summary>The names of all files in the game's cache, finished or not.</summary>
-    public string[] Cached => [.. new DiskFileSystem().List(Path.Combine(DataFolder, "bundles")).Select(path => Path.GetFileName(path))];
+    public string[] Cached =>
+        [.. new DiskFileSystem().List(Path.Combine(DataFolder, "bundles")).Select(path => Path.GetFileName(path))];
 
     public List<(string Path, long Bytes)> BundleRequests => Server.Requests.FindAll(request => request.Path.EndsWith(".bundle"));
 
     public Bundle BundleOf(string key) => Catalogue.Bundles[Catalogue.Entries[key].Bundle];
+
+    public string CachedName(string key) => $"{BundleOf(key).Sha256}.bundle";
 
     public string ServedFile(string key) => Path.Combine(ServerFolder, BundleOf(key).Address);
 

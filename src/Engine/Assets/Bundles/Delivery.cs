@@ -45,7 +45,9 @@ internal sealed class Delivery : EngineSystem
         return Started.Source;
     }
 
-    /// <summary>The bundles that the keys need and the cache lacks. A shipped key needs none; an unknown one is an error.</summary>
+    /// <summary>
+    /// The bundles that the keys need and the cache lacks. A shipped key needs none; an unknown one is an error.
+    /// </summary>
     public List<Bundle> Missing(IEnumerable<string> keys, KeyMerge merge)
     {
         var needs = keys.Select(BundlesOf).ToList();

@@ -6,7 +6,9 @@ namespace Engine.Bundles;
 /// </summary>
 public static class RemoteAssets
 {
-    /// <summary>In real time, how long a catalogue may take to arrive, and how long a bundle's download may stand still.</summary>
+    /// <summary>
+    /// In real time, how long a catalogue may take to arrive, and how long a bundle's download may stand still.
+    /// </summary>
     public static TimeSpan Patience
     {
         get => State.Patience;

@@ -15,7 +15,9 @@ public class AssetLink(string guid)
     /// <summary>The asset, once it has been loaded.</summary>
     public object? Loaded => CurrentLoad?.UntypedResult;
 
-    /// <summary>The link's load, started anew when there is none or the last one failed. The caller must not release it.</summary>
+    /// <summary>
+    /// The link's load, started anew when there is none or the last one failed. The caller must not release it.
+    /// </summary>
     public AssetOperation Load<T>()
         where T : class
     {

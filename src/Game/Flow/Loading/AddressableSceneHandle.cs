@@ -3,7 +3,9 @@ using VeltoTools.Addressable;
 
 namespace Doreruvavi;
 
-/// <summary>A scene of the asset delivery service, named by key or by reference. Only its name works without the service.</summary>
+/// <summary>
+/// A scene of the asset delivery service, named by key or by reference. Only its name works without the service.
+/// </summary>
 public sealed class AddressableSceneHandle : ISceneHandle
 {
     private readonly string? _key;

@@ -1,6 +1,8 @@
 namespace Engine.Bundles;
 
-/// <summary>The static web server that holds a catalogue and its bundles. Whatever fails is a <see cref="DownloadException"/>.</summary>
+/// <summary>
+/// The static web server that holds a catalogue and its bundles. Whatever fails is a <see cref="DownloadException"/>.
+/// </summary>
 internal sealed class BundleServer(Uri catalogueAddress, Func<TimeSpan> patience) : IDisposable
 {
     private const int LargestCatalogue = 32 * 1024 * 1024;

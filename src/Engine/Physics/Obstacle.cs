@@ -13,7 +13,7 @@ internal readonly struct Obstacle
     {
         (_solid, _scale) = (solid, solid.Scale);
         (_offset, _rotation) = (solid.Transform.PointToWorld(solid.Center), solid.Transform.Rotation);
-        _body = BodyState.Fixed;
+        (_body, Space) = (BodyState.Fixed, SpaceOf(solid));
         if (solid.Body is not { IsRunning: true } body)
             return;
 
@@ -24,6 +24,11 @@ internal readonly struct Obstacle
 
     /// <summary>The topmost body of the solid's tree. The limbs of one figure pass through each other.</summary>
     public RigidBody? Figure { get; }
+
+    /// <summary>The scene that keeps the solid to itself; none in the space that all other scenes share.</summary>
+    public Scene? Space { get; }
+
+    public static Scene? SpaceOf(Component part) => part.Owner.Scene is { Physics: ScenePhysics.OwnSpatial } own ? own : null;
 
     public static RigidBody FigureOf(RigidBody body) =>
         body.Transform.Parent?.Owner.FindAbove<RigidBody>() is { } outer ? FigureOf(outer) : body;

@@ -79,9 +79,10 @@ internal sealed class Simulation() : EngineSystem(FramePhase.Physics)
 
     private void Collide(BodyState body, RigidBody figure)
     {
+        var space = Obstacle.SpaceOf(figure);
         foreach (var obstacle in _obstacles)
         {
-            if (obstacle.Figure == figure)
+            if (obstacle.Figure == figure || obstacle.Space != space)
                 continue;
 
             foreach (var (ball, solid) in body.Feelers)

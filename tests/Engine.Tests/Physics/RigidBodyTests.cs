@@ -23,6 +23,20 @@ public sealed class RigidBodyTests
         Assert.InRange(body.Velocity.Length(), 0, 0.15f);
     }
 
+    [Theory]
+    [InlineData(ScenePhysics.Shared, true)]
+    [InlineData(ScenePhysics.OwnSpatial, false)]
+    public void TheGroundOfAnotherSceneHoldsUnlessThatKeepsItsSolidsToItself(ScenePhysics physics, bool holds)
+    {
+        using var engine = new TestEngine();
+        var body = Drop(engine, new SolidBall());
+        engine.Await(Scenes.Load("Other", () => [new SceneObject("Ground") { new SolidGround() }], new() { Physics = physics }));
+
+        engine.RunFor(2);
+
+        Assert.Equal(holds, body.Transform.Position.Y > 0);
+    }
+
     [Fact]
     public void ABlowMovesByMassAndFrictionStopsTheSlide()
     {

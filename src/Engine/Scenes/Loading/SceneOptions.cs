@@ -27,6 +27,9 @@ public enum SceneMode
 public enum ScenePhysics
 {
     Shared,
+
+    /// <summary>Concerns only two-dimensional bodies, which the engine does not have: solids stay shared.</summary>
     OwnFlat,
+
     OwnSpatial,
 }

@@ -8,6 +8,7 @@ public class CommandLineTests
     [InlineData("--size 540", 1, "written like 540x960")]
     [InlineData("--size 0x0", 1, "written like 540x960")]
     [InlineData("--colour", 1, "--colour")]
+    [InlineData("--dev", 1, "--dev")]
     public void Questions_and_mistakes_are_answered_without_a_display(string arguments, int exitCode, string answer)
     {
         using var game = new ChildProgram("Doreruvavi", null, arguments.Split(' '));

@@ -48,9 +48,17 @@ public class ConsoleTests
         const string RepeatedLevel = """{ "_levelsSettings": { "_levels": [{ "Id": "Level_02" }, { "Id": "Level_02" }] } }""";
         game.Launch(Saves.AtLevel(2), RepeatedLevel, BuildConfiguration.Development);
         game.Play();
+        game.AwaitIntro();
+        game.RunFor(2);
         game.Click(Scenes.Find<OverlayButtonTriggerView>()!);
         game.Step();
         Assert.Single(game.ConsoleTexts, "Level_02");
+
+        var view = game.Level.GameplayCamera.Transform.Position;
+        game.Drag(new Vector2(270, 300), new Vector2(200, 200));
+        game.TurnWheel(3, at: new(270, 300));
+        game.RunFor(0.6);
+        Assert.Equal(view, game.Level.GameplayCamera.Transform.Position);
 
         Flip(game, "Music");
         Flip(game, "Ads simulation");

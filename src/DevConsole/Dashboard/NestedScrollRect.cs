@@ -14,6 +14,8 @@ public sealed class NestedScrollRect : ScrollView
 
     public event Action<PointerEvent>? EndDrag;
 
+    public event Action<PointerEvent>? WheelTurned;
+
     /// <summary>Who gets the drags that are handed on, in place of the scroll view around this one.</summary>
     public Component[] LinkedComponents { get; init; } = [];
 
@@ -56,6 +58,12 @@ public sealed class NestedScrollRect : ScrollView
             base.OnDragEnded(pointer);
         _retranslated = false;
         EndDrag?.Invoke(pointer);
+    }
+
+    public override void OnWheelTurned(PointerEvent pointer)
+    {
+        base.OnWheelTurned(pointer);
+        WheelTurned?.Invoke(pointer);
     }
 
     private void RetranslateToLinkedComponent<T>(Action<T> action)

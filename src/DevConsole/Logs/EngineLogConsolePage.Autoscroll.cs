@@ -40,8 +40,10 @@ public sealed partial class EngineLogConsolePage
         AutoscrollButton.Value = Autoscroll == AutoscrollMode.Enabled;
         AutoscrollButton.ValueChanged += OnAutoscrollSwitched;
         Scroll.InitializePotentialDrag += _ => Autoscroll = AutoscrollMode.DisabledByScroll;
+        Scroll.WheelTurned += OnWheelTurned;
         Scroll.Scrolled += OnScrolled;
-        ContentDimensions.Changed += OnContentResized;
+        ContentDimensions.Changed += OnResized;
+        Scroll.Viewport.Owner.Add<DimensionsChangeHandler>().Changed += OnResized;
     }
 
     private void OnAutoscrollSwitched(ToolbarToggleButton button)
@@ -52,7 +54,14 @@ public sealed partial class EngineLogConsolePage
             Autoscroll = AutoscrollMode.DisabledByButton;
     }
 
-    private void OnContentResized()
+    // Otherwise the next message would pull the list away from what the wheel has brought into view.
+    private void OnWheelTurned(PointerEvent pointer)
+    {
+        if (Autoscroll == AutoscrollMode.Enabled && pointer.Wheel.Y > 0 && HiddenSize.Y > 0)
+            Autoscroll = AutoscrollMode.DisabledByScroll;
+    }
+
+    private void OnResized()
     {
         // While every line fits, a sideways swipe turns the page.
         Scroll.ScrollsHorizontally = HiddenSize.X > 0;

@@ -25,7 +25,7 @@ internal static class ContainerTemplates
     public static SceneObject Columns() => new UiObject("Columns")
     {
         new CanvasGroup(),
-        new ColumnsLayout { Spacing = Margin, Alignment = Alignment.Left },
+        new ColumnsLayout { Spacing = 32, Alignment = Alignment.Left },
         NoTallerThanNeeded(),
         new ConsoleColumnsLayout(),
     };

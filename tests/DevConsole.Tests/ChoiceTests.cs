@@ -17,7 +17,8 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void A_dropdown_reports_only_the_users_picks_of_another_line()
     {
-        var dropdown = _engine.ShowWidget(window => window.AddIntDropdown().AddItems(0, 2, 4).AddValueChangedHandler(_ => _changes++));
+        var dropdown = _engine.ShowWidget(window =>
+            window.AddIntDropdown().AddItems(0, 2, 4).AddValueChangedHandler(_ => _changes++));
         Assert.Equal((0, -1), (dropdown.SetValue(3).Value, dropdown.SelectedItemIndex));
         Assert.Throws<ArgumentOutOfRangeException>(() => dropdown.SetValue(4).SelectedItemIndex = 3);
 
@@ -37,8 +38,9 @@ public sealed class ChoiceTests : IDisposable
     public void Both_kinds_of_list_open_on_the_chosen_line(int chosen)
     {
         var items = Enumerable.Range(0, 30).ToArray();
-        var (dropdown, selection) = _engine.ShowWidget(window =>
-            (window.AddIntDropdown().AddItems(items).SetValue(chosen), window.AddIntSelection().AddItems(items).SetValue(chosen)));
+        var (dropdown, selection) = _engine.ShowWidget(window => (
+            window.AddIntDropdown().AddItems(items).SetValue(chosen),
+            window.AddIntSelection().AddItems(items).SetValue(chosen)));
 
         _engine.Click(dropdown);
         _engine.Step();
@@ -47,7 +49,8 @@ public sealed class ChoiceTests : IDisposable
         _engine.Click(selection);
         AssertInView(Scenes.FindAll<SelectionItemView>()[chosen]);
 
-        static void AssertInView(Component line) => Assert.True(line.Owner.FindAbove<RectClip>()!.UiRect.Contains(line.ScreenPoint));
+        static void AssertInView(Component line) =>
+            Assert.True(line.Owner.FindAbove<RectClip>()!.UiRect.Contains(line.ScreenPoint));
     }
 
     [Fact]

@@ -6,10 +6,12 @@ namespace Kelvor.DevConsole.Tests;
 /// <summary>Builds a console without a host, and operates it as a user does.</summary>
 internal static class ConsoleRig
 {
+    private static List<Label> Labels => ConsoleUtils.ViewController!.Owner.FindAllBelow<Label>();
+
     extension(TestEngine engine)
     {
         /// <summary>The text of every label that is switched on.</summary>
-        public List<string> ConsoleTexts => [.. ConsoleUtils.ViewController!.Owner.FindAllBelow<Label>().Select(label => label.Text)];
+        public List<string> ConsoleTexts => [.. Labels.Select(label => label.Text)];
 
         /// <summary>A closed console; without triggers it gets the default ones.</summary>
         public DevConsole BuildConsole(Action<IDevConsoleDesigner> build, params IDevConsoleTrigger[] triggers)
@@ -43,7 +45,7 @@ internal static class ConsoleRig
         /// <summary>Clicks a text of the console: by default the last that reads so, which is the one on top.</summary>
         public void ClickText(string text, Index? which = null)
         {
-            engine.Click(ConsoleUtils.ViewController!.Owner.FindAllBelow<Label>().FindAll(label => label.Text == text)[which ?? ^1]);
+            engine.Click(Labels.FindAll(label => label.Text == text)[which ?? ^1]);
             engine.Step();
         }
     }

@@ -25,7 +25,8 @@ public sealed class GalleryTests
         void Look(string name)
         {
             engine.Step(3);
-            engine.Capture().Save(Path.Combine(engine.Platform.ContentFolder, "..", "artifacts", "screenshots", $"console-{name}.png"));
+            var folder = Path.Combine(engine.Platform.ContentFolder, "..", "artifacts", "screenshots");
+            engine.Capture().Save(Path.Combine(folder, $"console-{name}.png"));
         }
     }
 

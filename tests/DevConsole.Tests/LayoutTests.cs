@@ -19,7 +19,9 @@ public sealed class LayoutTests
             return Enumerable.Range(0, 5).Select(i => columns.AddButton($"{i}")).ToList();
         });
 
-        var seen = buttons.OrderBy(button => button.ScreenPoint.X).GroupBy(button => button.ScreenPoint.Y).OrderBy(row => -row.Key);
+        var seen = buttons.OrderBy(button => button.ScreenPoint.X)
+            .GroupBy(button => button.ScreenPoint.Y)
+            .OrderBy(row => -row.Key);
         Assert.Equal(rows, string.Join(' ', seen.Select(row => string.Concat(row.Select(button => button.Text)))));
     }
 

@@ -22,7 +22,8 @@ public sealed class LifeCycleTests
             engine.Step();
 
             Assert.Equal((1, isEnabled), (asked, host.ServiceContainer.GetService<IDevConsole>() is not null));
-            Assert.Equal(isEnabled, Scenes.FindAll<LogRecordView>(includeInactive: true).Exists(row => row.Record.Message == "Early"));
+            var rows = Scenes.FindAll<LogRecordView>(includeInactive: true);
+            Assert.Equal(isEnabled, rows.Exists(row => row.Record.Message == "Early"));
         });
 
     [Fact]
@@ -75,7 +76,9 @@ public sealed class LifeCycleTests
         using var engine = new TestEngine();
         var console = new CyclingConsole();
 
-        Assert.StartsWith("Invokation cycle detected.", Assert.Throws<InvalidOperationException>(() => console.Init(new())).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => console.Init(new()));
+
+        Assert.StartsWith("Invokation cycle detected.", error.Message);
         Assert.Equal(512, console.Runs);
         Assert.Equal("Dev console is not inited yet.", Assert.Throws<InvalidOperationException>(console.Open).Message);
     }

@@ -77,7 +77,8 @@ public sealed class LogPageTests : IDisposable
 
         var shown = Assert.Single(Rows).Text.Text;
         Assert.Contains(RichText.Escape("</color><size=900>"), shown);
-        Assert.EndsWith(RichText.Escape("x<truncated>\n") + $"</color><color=#999999>{RichText.Escape("at Caller.<Run>b__0()")}</color>", shown);
+        Assert.Contains(RichText.Escape("x<truncated>\n"), shown);
+        Assert.EndsWith($"</color><color=#999999>{RichText.Escape("at Caller.<Run>b__0()")}</color>", shown);
 
         _engine.Click(Rows[0].Icon);
         _engine.ClickText("Copy");

@@ -32,7 +32,8 @@ public sealed class TriggerTests
         engine.Press(Key.Ctrl, Key.D);
 
         Assert.False(console.IsOpen);
-        Assert.Equal(["Touchscreen doesn't support 99 fingers.", "Failed to handle key 'Left'. Not implemented."], engine.Warnings);
+        Assert.Equal(
+            ["Touchscreen doesn't support 99 fingers.", "Failed to handle key 'Left'. Not implemented."], engine.Warnings);
     }
 
     [Fact]
@@ -54,10 +55,12 @@ public sealed class TriggerTests
     public void The_floating_button_stays_on_screen_and_remembers_its_place_and_switch()
     {
         using var data = new TemporaryFolder();
+        Vector2 dropped;
         using (var engine = new TestEngine(data.Path))
         {
             var console = engine.BuildConsole(_ => { });
-            engine.Drag(new Vector2(490, 50), new Vector2(2, 480));
+            engine.Drag(new Vector2(490, 50), new Vector2(-100, 480));
+            dropped = Scenes.Find<OverlayButtonTriggerView>()!.ScreenPoint;
             Assert.False(console.IsOpen);
             console.Open();
             engine.ClickText("Button");
@@ -69,7 +72,7 @@ public sealed class TriggerTests
             var button = Scenes.Find<OverlayButtonTriggerView>(includeInactive: true)!;
             Assert.False(button.Owner.IsActive);
             Assert.InRange(button.ScreenPoint.X, 26, 30);
-            Assert.InRange(button.ScreenPoint.Y, 470, 490);
+            Assert.Equal(dropped, button.ScreenPoint);
         }
     }
 

@@ -66,7 +66,8 @@ public sealed class WindowTests : IDisposable
         Choose("Every VBlank", "Every 2nd VBlank");
         Choose("2400x1080 120Hz", "1280x720 60Hz");
 
-        Assert.Equal((120, 2, new Vector2(720, 1280)), (Clock.TargetFrameRate, Quality.VerticalSync, _engine.Platform.ScreenSize));
+        Assert.Equal((120, 2), (Clock.TargetFrameRate, Quality.VerticalSync));
+        Assert.Equal(new(720, 1280), _engine.Platform.ScreenSize);
 
         void Choose(string from, string to)
         {

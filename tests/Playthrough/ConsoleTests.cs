@@ -1,8 +1,9 @@
 using Doreruvavi;
 using Engine.Rendering;
-using Engine.UI;
 using Kelvor.DevConsole;
 using Kelvor.DevConsole.Tests;
+using Kelvor.DevConsole.UI;
+using Newtonsoft.Json;
 using VeltoTools;
 
 namespace Playthrough;
@@ -50,11 +51,12 @@ public class ConsoleTests
         game.Play();
         game.AwaitIntro();
         game.RunFor(2);
+        var view = game.Level.GameplayCamera.Transform.Position;
+        game.Drag(Scenes.Find<OverlayButtonTriggerView>()!, by: new(-100, 200));
         game.Click(Scenes.Find<OverlayButtonTriggerView>()!);
         game.Step();
         Assert.Single(game.ConsoleTexts, "Level_02");
 
-        var view = game.Level.GameplayCamera.Transform.Position;
         game.Drag(new Vector2(270, 300), new Vector2(200, 200));
         game.TurnWheel(3, at: new(270, 300));
         game.RunFor(0.6);
@@ -73,6 +75,7 @@ public class ConsoleTests
         game.RunFor(1);
         Assert.Equal((false, 1), (IsOpen, Clock.Scale));
         Assert.Null(game.Screen<SettingsScreen>());
+        Assert.False(DragManager.IsDragDisabled);
     });
 
     [Theory]
@@ -99,6 +102,16 @@ public class ConsoleTests
     }
 
     [Fact]
+    public void The_catalog_bears_the_rooms_of_a_shipped_save_which_have_no_pictures() => Isolated.Run(static () =>
+    {
+        using var game = new DrawingEngine();
+        game.Launch(JsonConvert.DeserializeObject<GameSaveData>(Assets.Require<ContentFile>("Saves/AllLevelsDone").Text));
+        game.Click(new Vector2(450, 50));
+        game.RunFor(2);
+        game.Screenshot("console-catalog");
+    });
+
+    [Fact]
     public void An_empty_shipped_save_changes_nothing() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
@@ -115,7 +128,8 @@ public class ConsoleTests
     public void A_release_ignores_every_trigger_whatever_the_remote_text_says() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
-        game.StartLevel(2, remoteConfig: """{ "BuildConfiguration": 2, "DevelopmentBuildSettings": { "IsDevConsoleEnabled": true } }""");
+        game.StartLevel(
+            2, remoteConfig: """{ "BuildConfiguration": 2, "DevelopmentBuildSettings": { "IsDevConsoleEnabled": true } }""");
 
         game.Press(Key.Ctrl, Key.D);
         game.MiddleClick(game.ScreenCentre);
@@ -166,7 +180,7 @@ public class ConsoleTests
     });
 
     private static void Flip(TestEngine game, string title) => game.Click(
-        ConsoleUtils.ViewController!.Owner.FindAllBelow<Label>().Single(label => label.Text == title).Transform.Parent!.Children[^1]);
+        Scenes.FindAll<ConsoleText>().Single(text => text.Text == title).Transform.Parent!.Children[^1]);
 
     private static void TurnPage(TestEngine game, string arrow)
     {

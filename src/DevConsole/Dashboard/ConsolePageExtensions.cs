@@ -8,7 +8,8 @@ public static class ConsolePageExtensions
 
     public static ConsolePage AddPage(this IDevConsoleDesigner designer, string? title = null, bool scrollable = false)
     {
-        var page = InternalResources.CreateFromResource<ConsolePage>(scrollable ? ScrollableEmptyPageAssetPath : EmptyPageAssetPath);
+        var path = scrollable ? ScrollableEmptyPageAssetPath : EmptyPageAssetPath;
+        var page = InternalResources.CreateFromResource<ConsolePage>(path);
         page.Title = title;
         designer.AddPage(page);
         return page;

@@ -1,6 +1,6 @@
 namespace Kelvor.DevConsole;
 
-/// <summary>The console's controller. An application derives from it and builds its pages in <see cref="OnInitialize"/>.</summary>
+/// <summary>The console. An application derives from it and builds its pages in <see cref="OnInitialize"/>.</summary>
 public class DevConsole : IDevConsole
 {
     private ConsoleView? _viewController;
@@ -39,7 +39,7 @@ public class DevConsole : IDevConsole
 
         var triggers = config.ConsoleTriggers;
         if (triggers.Count == 0)
-            triggers.AddRange(new HotKeyTrigger(Key.D, KeyModifiers.Ctrl), new ThreeFingersTapTrigger(), new OverlayButtonTrigger());
+            triggers.AddRange(CreateDefaultTriggers());
         foreach (var trigger in triggers)
             trigger.BindToDevConsole(designer, this);
 
@@ -70,4 +70,7 @@ public class DevConsole : IDevConsole
     protected virtual void OnConsoleClosed()
     {
     }
+
+    private static IDevConsoleTrigger[] CreateDefaultTriggers() =>
+        [new HotKeyTrigger(Key.D, KeyModifiers.Ctrl), new ThreeFingersTapTrigger(), new OverlayButtonTrigger()];
 }

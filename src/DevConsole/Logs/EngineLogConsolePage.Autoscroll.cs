@@ -40,6 +40,7 @@ public sealed partial class EngineLogConsolePage
         AutoscrollButton.Value = Autoscroll == AutoscrollMode.Enabled;
         AutoscrollButton.ValueChanged += OnAutoscrollSwitched;
         Scroll.InitializePotentialDrag += _ => Autoscroll = AutoscrollMode.DisabledByScroll;
+        Scroll.BeginDrag += _ => Autoscroll = AutoscrollMode.DisabledByScroll;
         Scroll.WheelTurned += OnWheelTurned;
         Scroll.Scrolled += OnScrolled;
         ContentDimensions.Changed += OnResized;

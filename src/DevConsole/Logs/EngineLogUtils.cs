@@ -6,7 +6,8 @@ public static class EngineLogUtils
     private const int LongestMessage = 15000;
     private const string TruncationMark = "<truncated>";
 
-    public static string GetRecordTypeName(LogSeverity logType) => logType == LogSeverity.Assertion ? "Assert" : logType.ToString();
+    public static string GetRecordTypeName(LogSeverity logType) =>
+        logType == LogSeverity.Assertion ? "Assert" : logType.ToString();
 
     /// <summary>The opening tag of the type's colour; empty for one that has none.</summary>
     public static string GetRichTextColorTag(LogSeverity logType) => logType switch

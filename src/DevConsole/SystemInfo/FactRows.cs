@@ -25,7 +25,7 @@ internal static class FactRows
             .SetFixedWidth(SystemInfoWindow.CopyButtonWidth)
             .AddClickHandler(_ => ConsoleUtils.Clipboard = text());
 
-        /// <summary>Adds the advertising identifier's row and asks the platform; the callback gets what the row then shows.</summary>
+        /// <summary>Adds the advertising identifier's row and asks the platform; the callback gets what is shown.</summary>
         public void AddAdvertisingIdentifier(string label, Action<string> onAnswer)
         {
             var row = container.AddHorizontalLayout();

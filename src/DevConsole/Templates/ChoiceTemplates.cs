@@ -32,7 +32,8 @@ internal static class ChoiceTemplates
         list.IsActive = false;
         root.Add(list);
 
-        var view = root.Add(new DropdownView { Dropdown = root.Add(new Dropdown { Caption = caption, ListTemplate = list.UiRect }) });
+        var dropdown = root.Add(new Dropdown { Caption = caption, ListTemplate = list.UiRect });
+        var view = root.Add(new DropdownView { Dropdown = dropdown });
         list.Add(new DropdownViewAutoscroll { View = view, Scrollbar = bar });
         return root;
     }
@@ -48,7 +49,11 @@ internal static class ChoiceTemplates
     {
         const float BarHeight = ControlHeight + 2 * Margin;
         const float ButtonWidth = 160;
-        var viewport = new UiObject("Lines", Place.Fill(top: BarHeight, bottom: Margin)) { new RectClip(), new Image { Color = Panel } };
+        var viewport = new UiObject("Lines", Place.Fill(top: BarHeight, bottom: Margin))
+        {
+            new RectClip(),
+            new Image { Color = Panel },
+        };
         var content = ScrollContent(viewport, Stack(new(Margin, 0), spacing: 6));
         viewport.Add(content);
 

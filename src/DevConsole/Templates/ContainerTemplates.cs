@@ -20,7 +20,8 @@ internal static class ContainerTemplates
     public static SceneObject HorizontalLayout() =>
         new UiObject("Row") { new CanvasGroup(), Row(), NoTallerThanNeeded(), new ConsoleHorizontalLayout() };
 
-    public static SceneObject VerticalLayout() => new UiObject("Stack") { new CanvasGroup(), Stack(), new ConsoleVertictalLayout() };
+    public static SceneObject VerticalLayout() =>
+        new UiObject("Stack") { new CanvasGroup(), Stack(), new ConsoleVertictalLayout() };
 
     public static SceneObject Columns() => new UiObject("Columns")
     {

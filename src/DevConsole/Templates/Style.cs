@@ -32,7 +32,8 @@ internal static class Style
         new() { Sprite = name is null ? null : Symbol(name), Color = color, PreservesAspect = true, IsHitTarget = false };
 
     /// <summary>A text that wraps.</summary>
-    public static Label Text(string text = "", Alignment alignment = Alignment.Left, float size = TextSize, Color? color = null) => new()
+    public static Label Text(
+        string text = "", Alignment alignment = Alignment.Left, float size = TextSize, Color? color = null) => new()
     {
         Text = text,
         Font = Font.Load("fonts/Nunito-SemiBold"),
@@ -67,7 +68,7 @@ internal static class Style
 
     /// <summary>The size of a control: one line high, and as wide as its row allows.</summary>
     public static LayoutHint ControlSize() =>
-        new() { MinWidth = 90, PreferredWidth = 90, FlexibleWidth = 1, MinHeight = ControlHeight, PreferredHeight = ControlHeight };
+        new() { MinWidth = 90, FlexibleWidth = 1, MinHeight = ControlHeight, PreferredHeight = ControlHeight };
 
     public static LayoutHint FixedSize(float width, float height) =>
         new() { MinWidth = width, PreferredWidth = width, MinHeight = height, PreferredHeight = height };

@@ -2,7 +2,8 @@ namespace Kelvor.DevConsole;
 
 /// <summary>The floating button.</summary>
 public sealed class OverlayButtonTriggerView()
-    : MovableOverlayWidget(OverlayButtonTrigger.OverlayVisibleKey, OverlayButtonTrigger.PositionKey), IClickReceiver, IPressReceiver
+    : MovableOverlayWidget(OverlayButtonTrigger.OverlayVisibleKey, OverlayButtonTrigger.PositionKey),
+        IClickReceiver, IPressReceiver
 {
     private const float PressedScale = 1.1f;
 

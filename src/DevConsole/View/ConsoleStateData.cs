@@ -35,5 +35,6 @@ public static class ConsoleStateData
         }
     }
 
-    private static (string X, string Y) AxisKeys(string key) => (GetFullQualifiedKey(key) + ".x", GetFullQualifiedKey(key) + ".y");
+    private static (string X, string Y) AxisKeys(string key) =>
+        (GetFullQualifiedKey(key) + ".x", GetFullQualifiedKey(key) + ".y");
 }

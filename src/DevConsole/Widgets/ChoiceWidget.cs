@@ -1,6 +1,6 @@
 namespace Kelvor.DevConsole.UI;
 
-/// <summary>What dropdowns and selections share: one item of a list, or none. Editing the list leaves the choice as it is.</summary>
+/// <summary>A choice of one item of a list, or none. Editing the list leaves the choice as it is.</summary>
 public abstract class ChoiceWidget<TSelf, TValue> : ControlWidget, IValueApi<TValue>, IValueChangedApi<TSelf>
     where TSelf : ChoiceWidget<TSelf, TValue>
 {

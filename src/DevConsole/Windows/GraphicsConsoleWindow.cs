@@ -34,7 +34,8 @@ public sealed class GraphicsConsoleWindow : CustomConsoleWindow
     }
 
     // The height comes first, as it does for a phone that is held upright.
-    private static string Describe(DisplayMode mode) => $"{mode.Height}x{mode.Width} {TargetFrameRateUtils.GetRefreshRate(mode)}Hz";
+    private static string Describe(DisplayMode mode) =>
+        $"{mode.Height}x{mode.Width} {TargetFrameRateUtils.GetRefreshRate(mode)}Hz";
 
     private static void SwitchTo(DisplayMode mode)
     {

@@ -24,14 +24,16 @@ public abstract partial class SavesConsoleWindowBase
     /// <summary>A shipped save, by its collection and its path.</summary>
     public readonly record struct SaveItem(string Collection, string Save)
     {
-        internal bool IsShipped => Collection is not null && Save is not null && EmbeddedSavesRepository.ContainsSave(Collection, Save);
+        internal bool IsShipped =>
+            Collection is not null && Save is not null && EmbeddedSavesRepository.ContainsSave(Collection, Save);
 
         internal string Title => $"{Collection} | {Path.GetFileName(Save)}";
 
         /// <summary>Reads what <see cref="ToString"/> wrote.</summary>
-        public static SaveItem Parse(string text) => text.Split('|', 2, StringSplitOptions.TrimEntries) is [var collection, var save]
-            ? new(collection, save)
-            : throw new FormatException($"Failed to parse string '{text}'");
+        public static SaveItem Parse(string text) =>
+            text.Split('|', 2, StringSplitOptions.TrimEntries) is [var collection, var save]
+                ? new(collection, save)
+                : throw new FormatException($"Failed to parse string '{text}'");
 
         public override string ToString() => $"{Collection} | {Save}";
     }
@@ -40,7 +42,7 @@ public abstract partial class SavesConsoleWindowBase
     [JsonObject(MemberSerialization.OptIn)]
     public sealed class Data
     {
-        [JsonProperty("recentSaves", NullValueHandling = NullValueHandling.Ignore, ObjectCreationHandling = ObjectCreationHandling.Replace)]
+        [JsonProperty("recentSaves", NullValueHandling = NullValueHandling.Ignore)]
         private List<SaveItem>? _recentSaves;
 
         /// <summary>Newest first.</summary>

@@ -3,7 +3,7 @@ using Kelvor.DevConsole.UI;
 
 namespace VeltoTools.DevConsole;
 
-/// <summary>Loads a save that ships with the build, or copies or deletes the current one. What ends the run is asked first.</summary>
+/// <summary>Loads a save that ships with the build, or copies or deletes the current one.</summary>
 public abstract partial class SavesConsoleWindowBase : CustomConsoleWindow
 {
     private const float LoadButtonWidth = 150;
@@ -23,7 +23,9 @@ public abstract partial class SavesConsoleWindowBase : CustomConsoleWindow
     protected SavesConsoleWindowBase()
     {
         Caption = "Saves";
-        this.AddText("WARNING!\nSome actions here lead to app quit.").SetTextAlignment(Alignment.Center).SetColor(Color.Hex(0xD46669));
+        this.AddText("WARNING!\nSome actions here lead to app quit.")
+            .SetTextAlignment(Alignment.Center)
+            .SetColor(Color.Hex(0xD46669));
         _mainFrame = this.AddVerticalLayout();
 
         var shipped = _mainFrame.AddHorizontalLayout();
@@ -36,7 +38,9 @@ public abstract partial class SavesConsoleWindowBase : CustomConsoleWindow
 
         var recent = _mainFrame.AddHorizontalLayout();
         _recentSavesSelection = recent.AddStringSelection().AddValueChangedHandler(_ => UpdateLoadButtons());
-        _recentSaveLoadButton = recent.AddButton("Load").SetFixedWidth(LoadButtonWidth).AddClickHandler(_ => OnLoadRecentClicked());
+        _recentSaveLoadButton = recent.AddButton("Load")
+            .SetFixedWidth(LoadButtonWidth)
+            .AddClickHandler(_ => OnLoadRecentClicked());
 
         var current = _mainFrame.AddHorizontalLayout();
         current.AddButton("Delete current save")
@@ -94,7 +98,8 @@ public abstract partial class SavesConsoleWindowBase : CustomConsoleWindow
     private bool TrySelectCollection(string name)
     {
         // The index ignores letter case and the selection does not, so the name is taken as the index spells it.
-        var listed = EmbeddedSavesRepository.GetCollections().FirstOrDefault(each => each.Equals(name, StringComparison.OrdinalIgnoreCase));
+        var listed = EmbeddedSavesRepository.GetCollections()
+            .FirstOrDefault(each => each.Equals(name, StringComparison.OrdinalIgnoreCase));
         if (listed is not null)
             SelectCollection(listed, updateControlView: true);
         return listed is not null;
@@ -119,8 +124,11 @@ public abstract partial class SavesConsoleWindowBase : CustomConsoleWindow
         UpdateLoadButtons();
     }
 
-    private void UpdateLoadButtons() =>
-        (_loadButton.Interactable, _recentSaveLoadButton.Interactable) = (_savesSelection.HasValue, _recentSavesSelection.HasValue);
+    private void UpdateLoadButtons()
+    {
+        _loadButton.Interactable = _savesSelection.HasValue;
+        _recentSaveLoadButton.Interactable = _recentSavesSelection.HasValue;
+    }
 
     private void OnLoadClicked()
     {

@@ -11,7 +11,8 @@ public sealed record MachineFacts
     public string DeviceName { get; init; } = Environment.MachineName;
 
     /// <summary>The same in every run on this computer, and of no use to another application.</summary>
-    public string DeviceId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(AppIdentity.Id + DeviceName)), 0, 16);
+    public string DeviceId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(AppIdentity.Id + DeviceName)), 0, 16);
 
     public string DeviceKind { get; init; } = "Desktop";
 

@@ -38,6 +38,7 @@ public sealed class AppDevConsole : DevConsole, IBackButtonHandler
         AddCrashWindow(system);
 
         AddSystemInfoWindow(console.AddPage(scrollable: true));
+        console.AddInitializeAction(_ => KeepOverlayFromTurningCamera());
     }
 
     protected override void OnConsoleOpening()
@@ -45,6 +46,11 @@ public sealed class AppDevConsole : DevConsole, IBackButtonHandler
         // First of all, because an opening that fails is undone by OnConsoleClosed.
         (_cachedTimeScale, Clock.Scale) = (Clock.Scale, 0);
         UserInputService.Instance?.AddBackButtonHandler(this);
+
+        // The camera reads raw touches, so it would follow every swipe over the pages.
+        if (!DragManager.IsDragDisabled)
+            DragManager.DisableDrag(Dashboard!.Owner);
+
         _enableMusic?.Value = !AudioService.Instance.MuteMusic;
         _enableSfx?.Value = !AudioService.Instance.MuteSfx;
         _enableVibro?.Value = HapticService.Instance.IsEnabled;
@@ -54,13 +60,15 @@ public sealed class AppDevConsole : DevConsole, IBackButtonHandler
     {
         Clock.Scale = _cachedTimeScale;
         UserInputService.Instance?.RemoveBackButtonHandler(this);
+        if (DragManager.Current == Dashboard!.Owner)
+            DragManager.EnableDrag();
     }
 
     private static void AddAdsSimulation(IConsoleContainerWidget container, IAdsServiceDevTools ads) => container
         .AddToggleProperty("Ads simulation")
         .SetValue(ads.SimulateInterstitialImpressions || ads.SimulateRewardedVideoImpressions || ads.SimulateBannerImpressions)
-        .AddValueChangedHandler(toggle =>
-            ads.SimulateInterstitialImpressions = ads.SimulateRewardedVideoImpressions = ads.SimulateBannerImpressions = toggle.Value);
+        .AddValueChangedHandler(toggle => ads.SimulateInterstitialImpressions =
+            ads.SimulateRewardedVideoImpressions = ads.SimulateBannerImpressions = toggle.Value);
 
     private static void AddCrashWindow(IConsolePage page) => page.AddWindow("Crash").AddButton("Crash now").AddClickHandler(_ =>
     {
@@ -80,6 +88,10 @@ public sealed class AppDevConsole : DevConsole, IBackButtonHandler
         device.AddOrReplaceRecord("IDFV", Runtime.Current.Platform.Machine.DeviceId);
         device.AddOrReplaceRecord("Drovek IDFV", Drovek.runtimeInfo.idfv);
     }
+
+    private void KeepOverlayFromTurningCamera() => Overlay!.Owner
+        .FindAllBelow<UiMovableObject>(includeInactive: true)
+        .ForEach(widget => widget.Owner.Add<GameplayTouchesBlocker>());
 
     private void AddGeneralWindow(IConsolePage page)
     {

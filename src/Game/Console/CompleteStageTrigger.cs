@@ -6,7 +6,9 @@ namespace Doreruvavi;
 /// <summary>Wins the running level with a three-finger tap. It stays inert unless a console binds it.</summary>
 public sealed class CompleteStageTrigger : IDevConsoleTrigger
 {
-    private readonly InputAction? _inputAction = MultipleTapTrigger.CreateTapAction(nameof(CompleteStageTrigger), touchesCount: 3);
+    private const int Fingers = 3;
+
+    private readonly InputAction? _inputAction = MultipleTapTrigger.CreateTapAction(nameof(CompleteStageTrigger), Fingers);
     private IDevConsole? _console;
 
     public CompleteStageTrigger() => _inputAction?.Triggered += OnGesturePerformed;

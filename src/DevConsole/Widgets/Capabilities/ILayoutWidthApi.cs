@@ -23,6 +23,7 @@ public static class LayoutWidthApiExtensions
         public T SetFlexibleWidth(float value) => widget.After(() => widget.FlexibleWidth = value);
 
         /// <summary>Keeps the widget at one width, whatever room its row has.</summary>
-        public T SetFixedWidth(float value) => widget.SetFlexibleWidth(LayoutSize.Unset).SetMinWidth(value).SetPreferredWidth(value);
+        public T SetFixedWidth(float value) =>
+            widget.SetFlexibleWidth(LayoutSize.Unset).SetMinWidth(value).SetPreferredWidth(value);
     }
 }

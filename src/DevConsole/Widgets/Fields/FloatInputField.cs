@@ -11,7 +11,9 @@ public sealed class FloatInputField() : SingleValueInputField<FloatInputField, f
     protected override bool TryConvertStringToValue(string text, out float value)
     {
         text = text.Replace(',', '.');
-        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) ? !text.EndsWith('.') : text == "";
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value)
+            ? !text.EndsWith('.')
+            : text == "";
     }
 
     protected override string ConvertValueToString(float value) => value.ToString(CultureInfo.CurrentCulture);

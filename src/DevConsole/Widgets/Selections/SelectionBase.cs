@@ -29,7 +29,8 @@ public abstract class SelectionBase<TSelf, TValue> : ChoiceWidget<TSelf, TValue>
 
     protected override (TValue Value, string Text) ItemAt(int index) => (Items[index].Value, Items[index].Text);
 
-    protected override int FindIndex(TValue value) => Items.FindIndex(item => EqualityComparer<TValue>.Default.Equals(item.Value, value));
+    protected override int FindIndex(TValue value) =>
+        Items.FindIndex(item => EqualityComparer<TValue>.Default.Equals(item.Value, value));
 
     protected override void UpdateView(string caption) => _view.Text.Text = caption;
 

@@ -11,6 +11,7 @@ public static class SelectionExtensions
 
         public StringSelection AddStringSelection() => container.Add(new StringSelection());
 
-        public StringSelection AddStringSelectionProperty(string title) => container.AddPropertyLayout(title).AddStringSelection();
+        public StringSelection AddStringSelectionProperty(string title) =>
+            container.AddPropertyLayout(title).AddStringSelection();
     }
 }

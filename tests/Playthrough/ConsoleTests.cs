@@ -104,11 +104,30 @@ public class ConsoleTests
     [Fact]
     public void The_catalog_bears_the_rooms_of_a_shipped_save_which_have_no_pictures() => Isolated.Run(static () =>
     {
-        using var game = new DrawingEngine();
+        using var game = new TestEngine();
         game.Launch(JsonConvert.DeserializeObject<GameSaveData>(Assets.Require<ContentFile>("Saves/AllLevelsDone").Text));
+        Assert.Equal(GameSettings.Instance.LevelsSettings.Levels.Count, game.Save.RoadmapSaveData.CurrentLevel);
+
         game.Click(new Vector2(450, 50));
         game.RunFor(2);
-        game.Screenshot("console-catalog");
+
+        Assert.Contains("My rooms", game.ShownTexts);
+    });
+
+    [Fact]
+    public void A_level_that_fails_to_start_is_logged() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        const string MissingLevel = """{ "_levelsSettings": { "_levels": [{ "Id": "Level_01" }, { "Id": "Nowhere" }] } }""";
+        game.Launch(Saves.AtLevel(2), MissingLevel, BuildConfiguration.Development);
+        game.Press(Key.Ctrl, Key.D);
+        game.ClickText("<none>", 0);
+        game.ClickText("Nowhere");
+        game.ClickText("Load", 0);
+        game.RunFor(5);
+
+        game.ExpectError("Nowhere");
+        Assert.Equal((false, 1), (IsOpen, Clock.Scale));
     });
 
     [Fact]

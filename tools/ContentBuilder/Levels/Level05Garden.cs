@@ -13,7 +13,7 @@ internal sealed class Level05Garden : LevelDesign
     public Level05Garden() : base("Garden")
     {
         Backdrop = (0x9AD7F2, 0xFBF3D0);
-        Camera = new() { Turn = 0, Height = 3, Distance = 94, Zoom = 18 };
+        Camera = new() { Turn = 0, Height = 4.8, Distance = 96, Zoom = 18 };
         Coarseness = 2;
         var cream = Paints.Cream;
         Shape ByTree(Shape shape) => shape.TurnY(14).At(-7, 0, -9);

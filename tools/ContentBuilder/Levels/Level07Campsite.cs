@@ -13,7 +13,7 @@ internal sealed class Level07Campsite : LevelDesign
     public Level07Campsite() : base("Campsite at dusk")
     {
         Backdrop = (0x37397C, 0xF2A488);
-        Camera = new() { Turn = 0, Height = 3, Distance = 94, Zoom = 18 };
+        Camera = new() { Turn = 0, Height = 4.8, Distance = 96, Zoom = 18 };
         Coarseness = 1.5f;
         var cream = Paints.Cream;
         Shape ByCaravan(Shape shape) => shape.TurnY(16).At(-7, 0, -6);
@@ -36,7 +36,7 @@ internal sealed class Level07Campsite : LevelDesign
         ]);
         Scenery("Pines",
         [
-            Trees.Pine(23, Spruce, Paints.Soil).At(-10.6, 0, -13.6),
+            Trees.Pine(21, Spruce, Paints.Soil).At(-10.6, 0, -13.6),
             Trees.Pine(19, Moss, Paints.Soil).At(2.4, 0, -12),
             Trees.Pine(15.5, Spruce, Paints.Soil).At(13.6, 0, -11.8),
         ]);

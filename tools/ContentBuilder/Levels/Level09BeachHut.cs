@@ -13,7 +13,7 @@ internal sealed class Level09BeachHut : LevelDesign
     public Level09BeachHut() : base("Beach hut")
     {
         Backdrop = (0x62C3F0, 0xE6FAF2);
-        Camera = new() { Turn = 0, Height = 3, Distance = 94, Zoom = 18 };
+        Camera = new() { Turn = 0, Height = 4.8, Distance = 96, Zoom = 18 };
         Coarseness = 1.5f;
         var (cream, oak) = (Paints.Cream, Paints.Oak);
         (double X, double Z)[] shore = [(14, 3), (8.5, 7.6), (1, 11), (-5, 14.4)];

@@ -32,16 +32,16 @@ internal static class Style
         new() { Sprite = name is null ? null : Symbol(name), Color = color, PreservesAspect = true, IsHitTarget = false };
 
     /// <summary>A text that wraps.</summary>
-    public static Label Text(
-        string text = "", Alignment alignment = Alignment.Left, float size = TextSize, Color? color = null) => new()
-    {
-        Text = text,
-        Font = Font.Load("fonts/Nunito-SemiBold"),
-        Size = size,
-        Color = color ?? Ink,
-        Alignment = alignment,
-        IsHitTarget = false,
-    };
+    public static Label Text(string text = "", Alignment alignment = Alignment.Left, float size = TextSize, Color? color = null) =>
+        new()
+        {
+            Text = text,
+            Font = Font.Load("fonts/Nunito-SemiBold"),
+            Size = size,
+            Color = color ?? Ink,
+            Alignment = alignment,
+            IsHitTarget = false,
+        };
 
     /// <summary>A text on one line, which shrinks when it is too long.</summary>
     public static Label Line(string text = "", Alignment alignment = Alignment.Center, float size = TextSize, Color? color = null)

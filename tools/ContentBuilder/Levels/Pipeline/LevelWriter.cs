@@ -33,6 +33,11 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
     private static IEnumerable<Part> EffectsIn(Shape shape) =>
         shape.Parts.SelectMany(part => part.IsEffect ? [part] : EffectsIn(part.Shape));
 
+    // The game finds an effect by its name, so those that share one, like two lit windows, become a single node.
+    private static IEnumerable<Part> Merged(IEnumerable<Part> effects) => effects
+        .GroupBy(effect => effect.Name)
+        .Select(alike => alike.First() with { Shape = [.. alike.Select(effect => effect.Shape)] });
+
     // The camera never goes below the floor, so what faces down there is never seen.
     private static Surface WithoutUnderside(Surface surface)
     {
@@ -73,7 +78,7 @@ internal sealed class LevelWriter(LevelDesign level, Supports supports, Sightlin
         var extras = Extras(
         [
             ("linked", level.Objects.Where(other => other.Leader == thing).Select(other => other.Name).ToArray()),
-            ("enables", EffectsIn(thing.Shape).Select(effect => WriteEffect(thing, effect)).ToArray()),
+            ("enables", Merged(EffectsIn(thing.Shape)).Select(effect => WriteEffect(thing, effect)).ToArray()),
             ("sceneIdle", writer.Idle.Write(_file)),
             ("selectorIdle", writer.PickUp.Write(_file)),
             .. thing.Shape.Behaviours,

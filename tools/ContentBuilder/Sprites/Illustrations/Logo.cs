@@ -1,6 +1,5 @@
 using SkiaSharp;
 using static ContentBuilder.Sprites.Palette;
-using static ContentBuilder.Sprites.Shape;
 
 namespace ContentBuilder.Sprites;
 

@@ -22,7 +22,12 @@ internal static class CatalogPictureScene
                 .Out(out var replay),
         },
         new UIAnimatedElementsSequence { Elements = [backdrop.Fade, fadeIn], Delay = 0 },
-        new WorksCatalogScreenshotPopup { ScreenshotPreviewHandler = photograph, ReplayButton = replay, BluredBackground = backdrop.Blur },
+        new WorksCatalogScreenshotPopup
+        {
+            ScreenshotPreviewHandler = photograph,
+            ReplayButton = replay,
+            BluredBackground = backdrop.Blur,
+        },
     };
 
     private static ScreenshotPreviewHandler Photograph()

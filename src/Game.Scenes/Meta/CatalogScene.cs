@@ -54,15 +54,20 @@ internal static class CatalogScene
 
     private static ThemedButton Tile()
     {
-        var tile = new ThemedButton("Tile", "ui/shadow", Place.Center(TileWidth, TileHeight)) { Body = { Image = { IsEnabled = false } } };
+        var tile = new ThemedButton("Tile", "ui/white", Place.Center(TileWidth, TileHeight));
+        tile.Body.Image.IsEnabled = false;
         tile.Body.Add(
         [
             Plate.Shadow(0.4f),
             new Plate("ui/card").As(out var outline),
             new UiObject("Picture", Place.Top(TileWidth - 2 * Mount, TileWidth - 2 * Mount, y: Mount))
             {
-                new RoundedRectImage { Sprite = Sprite.Load("ui/circle"), Radius = 34, Color = Color.Hex(0xF1E2CB) }.As(out var background),
-                new UiObject("Room") { new RoundedRectSourceImage { Radius = 0.075f, EdgeWidth = 0.004f, IsEnabled = false }.As(out var room) },
+                new RoundedRectImage { Sprite = Sprite.Load("ui/circle"), Radius = 34, Color = Color.Hex(0xF1E2CB) }
+                    .As(out var background),
+                new UiObject("Room")
+                {
+                    new RoundedRectSourceImage { Radius = 0.075f, EdgeWidth = 0.004f, IsEnabled = false }.As(out var room),
+                },
                 new Icon("mascot/silhouette", Place.Center(290, 290, y: 20), Color.Hex(0xDFC8A8)).As(out var lockedCat),
                 new Icon("ui/lock", Place.Center(124, 124, y: -4)).As(out var padlock),
                 Invitation().As(out var invitation),

@@ -14,7 +14,10 @@ internal static class ProfileCorner
         var corner = new ThemedButton("Profile button", "ui/well", Place.TopLeft(Size, Size, x: 36, y: Hud.TopRow - Size / 2));
         corner.Body.Add(
         [
-            new UiObject("Avatar", Place.Fill(8)) { new RoundedRectSourceImage { Radius = 0.26f, IsEnabled = false }.As(out var view) },
+            new UiObject("Avatar", Place.Fill(8))
+            {
+                new RoundedRectSourceImage { Radius = 0.26f, IsEnabled = false }.As(out var view),
+            },
             new Plate("ui/frame", Place.Fill(-4)),
         ]);
         corner.Add(new ProfileAvatar { AvatarView = view });

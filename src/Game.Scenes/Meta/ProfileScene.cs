@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Engine.UI;
 using Profile.UI;
 
@@ -13,7 +12,14 @@ internal static class ProfileScene
 
     public static SceneObject Build()
     {
-        var grid = new GridLayout { CellSize = new(Cell), Spacing = new(Gap), Columns = 4, Padding = 14, Alignment = Alignment.Top };
+        var grid = new GridLayout
+        {
+            CellSize = new(Cell),
+            Spacing = new(Gap),
+            Columns = 4,
+            Padding = 14,
+            Alignment = Alignment.Top,
+        };
         var popup = new Popup(
             "profile_title_key",
             Buttons.Close().Out(out var close),
@@ -35,11 +41,13 @@ internal static class ProfileScene
         return popup;
     }
 
-    private static Text Caption(string key) => Text.Of(key, Theme.Body with { Size = 42, Color = Theme.QuietInk }, Popup.Line(54));
+    private static Text Caption(string key) =>
+        Text.Of(key, Theme.Body with { Size = 42, Color = Theme.QuietInk }, Popup.Line(54));
 
     private static ProfileNameInputField NameField()
     {
-        var text = new Text("", Theme.Heading with { Size = 54, Alignment = Alignment.Left }) { Label = { ShrinksToFit = false } };
+        var text = new Text("", Theme.Heading with { Size = 54, Alignment = Alignment.Left });
+        text.Label.ShrinksToFit = false;
         return new UiObject("Name", Popup.Line(128))
         {
             new Plate("ui/well", Place.Fill(left: 14, right: 148))
@@ -65,7 +73,14 @@ internal static class ProfileScene
                 new Icon("ui/badge_check", Place.BottomRight(68, 68, x: -12, y: -12)),
             }.As(out var check),
         ]);
-        item.Add(new ProfileAvatarItem { Avatar = avatar.Image, Check = check, Locked = padlock, VipIcon = vip, Button = item.Button });
+        item.Add(new ProfileAvatarItem
+        {
+            Avatar = avatar.Image,
+            Check = check,
+            Locked = padlock,
+            VipIcon = vip,
+            Button = item.Button,
+        });
         return item;
     }
 }

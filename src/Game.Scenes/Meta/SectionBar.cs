@@ -37,7 +37,8 @@ internal static class SectionBar
             new Plate("ui/tab", Place.Fill(top: -36)).As(out var back),
             new Icon($"ui/tab_{name}", 140).As(out var icon),
             new Icon("ui/lock", Place.Center(72, 72, x: 56, y: -40)) { IsActive = false }.As(out var padlock),
-            Text.Of($"tab_{name}_key", Theme.Heading with { Size = 44 }, Place.AlongBottom(56, y: 10, margin: 28)).As(out var label),
+            Text.Of($"tab_{name}_key", Theme.Heading with { Size = 44 }, Place.AlongBottom(56, y: 10, margin: 28))
+                .As(out var label),
         };
         tab.Add(new SectionTabAvailability { Icon = icon.Image, Lock = padlock });
         return tab.Add(new SectionTab

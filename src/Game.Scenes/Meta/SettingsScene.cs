@@ -17,12 +17,14 @@ internal static class SettingsScene
             Option("music", "settings_music_key", new Switch("Music", SwitchPlace).As(out var music)),
             Option("sound", "settings_sound_key", new Switch("Sound", SwitchPlace).As(out var sound)),
             Option("vibration", "settings_vibration_key", new Switch("Vibration", SwitchPlace).As(out var vibration)),
-            new UiObject("Spare", Popup.Line(RowHeight)) { new Switch("Spare", SwitchPlace).As(out var spare) }.As(out var spareRow),
+            new UiObject("Spare", Popup.Line(RowHeight)) { new Switch("Spare", SwitchPlace).As(out var spare) }
+                .As(out var spareRow),
             LanguageRow().As(out var language),
             new Row(Popup.Line(180), spacing: 28)
             {
                 Buttons.Worded(Tone.Blue, "settings_home_key", Buttons.Half, glyph: "home", textSize: 44).Out(out var home),
-                Buttons.Worded(Tone.Primary, "settings_restart_key", Buttons.Half, glyph: "restart", textSize: 44).Out(out var restart),
+                Buttons.Worded(Tone.Primary, "settings_restart_key", Buttons.Half, glyph: "restart", textSize: 44)
+                    .Out(out var restart),
             },
             LinkRow(Link("settings_support_key", "support").As(out var support)),
             LinkRow(

@@ -74,8 +74,13 @@ public static class GiftDisplays
         {
             new SceneObject("Camera", new() { LocalPosition = new(0, 0, -500) })
             {
-                new Camera { IsOrthographic = true, Order = -10, VisibleLayers = Layers.Offstage, Backdrop = new(Color.Transparent) }
-                    .As(out var camera),
+                new Camera
+                {
+                    IsOrthographic = true,
+                    Order = -10,
+                    VisibleLayers = Layers.Offstage,
+                    Backdrop = new(Color.Transparent),
+                }.As(out var camera),
                 new UI3DGiftViewCamera(),
             },
             new SceneObject("Holder", new() { LocalRotation = Tilt }) { GiftModel(type) }.As(out var holder),

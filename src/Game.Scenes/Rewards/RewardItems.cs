@@ -66,6 +66,8 @@ public static class RewardItems
         },
     };
 
-    private static UiObject Layer(Place place, float radius, Color color, out RoundedRectImage image) =>
-        new("Layer", place) { new RoundedRectImage { Sprite = Sprite.Load("ui/circle"), Radius = radius, Color = color }.As(out image) };
+    private static UiObject Layer(Place place, float radius, Color color, out RoundedRectImage image) => new("Layer", place)
+    {
+        new RoundedRectImage { Sprite = Sprite.Load("ui/circle"), Radius = radius, Color = color }.As(out image),
+    };
 }

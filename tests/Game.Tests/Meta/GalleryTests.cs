@@ -59,7 +59,8 @@ public sealed class GalleryTests
         Files.WriteBytes(Files.DataFolder + "/secret", new byte[8]);
         Files.WriteBytes(Files.DataFolder + "/outside.png", RedBelowBlue().ToPng());
 
-        Assert.Null(GalleryUtils.LoadScreenshotFromPathCompessed(Files.DataFolder + "/levels/../secret", 4, 4, (int)TextureFormat.Bc1));
+        Assert.Null(GalleryUtils.LoadScreenshotFromPathCompessed(
+            Files.DataFolder + "/levels/../secret", 4, 4, (int)TextureFormat.Bc1));
         Assert.Null(GalleryUtils.LoadLevelScreenshot("../outside"));
         Assert.Null(GalleryUtils.SaveLevelScreenshot("../escaped", RedBelowBlue()));
         engine.ExpectError("cannot name a picture");
@@ -81,7 +82,8 @@ public sealed class GalleryTests
     private static Texture RedBelowBlue()
     {
         var texture = new Texture(64, 64, TextureFormat.Rgb24);
-        texture.SetRawData([.. Enumerable.Range(0, 64 * 64).SelectMany(i => i < 64 * 32 ? new byte[] { 255, 0, 0 } : [0, 0, 255])]);
+        texture.SetRawData(
+            [.. Enumerable.Range(0, 64 * 64).SelectMany(i => i < 64 * 32 ? new byte[] { 255, 0, 0 } : [0, 0, 255])]);
         return texture;
     }
 }

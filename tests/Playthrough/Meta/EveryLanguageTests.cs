@@ -17,7 +17,8 @@ public sealed class EveryLanguageTests
     [InlineData("ru")]
     public void NoTextOverflowsOrShowsItsKey(string language) => Isolated.Run(language, static name =>
     {
-        using var game = new DrawingEngine(configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo(name) });
+        using var game = new DrawingEngine(
+            configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo(name) });
         var tour = new ScreenTour(game, name);
 
         tour.Tutorial();
@@ -27,6 +28,8 @@ public sealed class EveryLanguageTests
         tour.Languages();
 
         Assert.True(tour.Faults.Count == 0, string.Join('\n', tour.Faults));
-        Assert.Empty(typeof(GameManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIScreen)) && !type.IsAbstract).Except(tour.Seen));
+        Assert.Empty(typeof(GameManager).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(UIScreen)) && !type.IsAbstract)
+            .Except(tour.Seen));
     });
 }

@@ -27,7 +27,9 @@ public sealed class GiftTests
         gift.SetProgressWithAnimation(1.7f, 0, 0.5f, null);
         game.RunFor(2);
         game.Screenshot("gift_box_full");
-        Assert.Equal((1, "Second Gift", GiftBox.IdleTrigger), (gift.Progress, gift.Caption.Text, gift.GiftBox.Animator.State!.Name));
+        Assert.Equal(
+            (1, "Second Gift", GiftBox.IdleTrigger),
+            (gift.Progress, gift.Caption.Text, gift.GiftBox.Animator.State!.Name));
 
         gift.OpenGiftBoxWithAnimation(() => calls++);
         game.RunFor(0.72);
@@ -86,7 +88,9 @@ public sealed class GiftTests
     {
         var plan = new GiftsSettings { UnlockingOrder = [GiftType.TempGift2, GiftType.TempGift1], UnlockingProgression = [3, 5] };
 
-        Assert.Equal((GiftType.TempGift2, GiftType.TempGift1, 5), (plan.GetGiftType(-3), plan.GetGiftType(99), plan.GetProgressionTotalSteps(2)));
+        Assert.Equal(
+            (GiftType.TempGift2, GiftType.TempGift1, 5),
+            (plan.GetGiftType(-3), plan.GetGiftType(99), plan.GetProgressionTotalSteps(2)));
         Assert.Equal("Gift/GiftBox_TempGift2", GiftUtils.GetGiftResourcePath(GiftType.TempGift2, GiftViewType.GiftBox));
         Assert.Throws<KeyNotFoundException>(() => GiftUtils.GetGiftAssetData((GiftType)7));
         Assert.Throws<NotSupportedException>(() => GiftUtils.GetGiftResourcePath(GiftType.TempGift1, (GiftViewType)7));
@@ -102,6 +106,7 @@ public sealed class GiftTests
     {
         var before = gift.LocalRotation;
         game.RunFor(1);
-        Assert.Equal(45, 2 * MathF.Acos(MathF.Abs(Quaternion.Dot(before, gift.LocalRotation))) * Scalar.RadiansToDegrees, tolerance: 0.5f);
+        var radians = 2 * MathF.Acos(MathF.Abs(Quaternion.Dot(before, gift.LocalRotation)));
+        Assert.Equal(45, radians * Scalar.RadiansToDegrees, tolerance: 0.5f);
     }
 }

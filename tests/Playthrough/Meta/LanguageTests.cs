@@ -42,7 +42,8 @@ public sealed class LanguageTests
     [Fact]
     public void ARegionMarksItsLanguageAndConfirmingThatChangesNothing() => Isolated.Run(static () =>
     {
-        using var game = new TestEngine(configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo("fr-CA") });
+        using var game = new TestEngine(
+            configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo("fr-CA") });
         game.Launch(Saves.AtLevel(2));
         game.OpenSettings();
         var list = game.OpenLanguages();
@@ -78,9 +79,10 @@ public sealed class LanguageTests
     [InlineData("en", 1f)]
     [InlineData("de", 0.5f)]
     [InlineData("ru", 0f)]
-    public void ALongListOpensOnTheCurrentLanguage(string language, float progress) => Isolated.Run(language, progress, static (name, expected) =>
+    public void ALongListOpensOnTheCurrentLanguage(string code, float at) => Isolated.Run(code, at, static (name, expected) =>
     {
-        using var game = new TestEngine(configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo(name) });
+        using var game = new TestEngine(
+            configure: platform => platform.Machine = platform.Machine with { Culture = new CultureInfo(name) });
         game.Launch(Saves.AtLevel(2), """
             { "_localization": { "_supportedLanguages": ["en", "es", "fr", "it", "pt", "de", "nl", "sv", "da", "fi", "ru"] } }
             """);

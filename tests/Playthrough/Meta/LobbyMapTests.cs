@@ -17,7 +17,9 @@ public sealed class LobbyMapTests
             """);
         var stops = Scenes.FindAll<RoadmapItem>();
 
-        Assert.Equal(Enumerable.Range(2, 12).Reverse().Select(number => $"{number}"), Scenes.FindAll<RoadmapItemView>().Select(view => view.Level.Text));
+        Assert.Equal(
+            Enumerable.Range(2, 12).Reverse().Select(number => $"{number}"),
+            Scenes.FindAll<RoadmapItemView>().Select(view => view.Level.Text));
         Assert.True(stops[0].NextTopBase.IsRunning && stops[^2].NextHard.IsRunning && stops[^1].CurrentBase.IsRunning);
         Assert.Single(game.ShownTexts, "HARD");
 

@@ -52,7 +52,10 @@ public sealed class ProfileTests
         var field = game.OpenProfile().NameInputField.InputField;
 
         (string Typed, string Kept)[] cases =
-            [("  Anna B.  ", "Anna B."), ("x", "Anna B."), ("    ", "Anna B."), ("Zoe\u0301 😺★^7", "Zoe 7"), ("<b>Émile", "<b>Émile")];
+        [
+            ("  Anna B.  ", "Anna B."), ("x", "Anna B."), ("    ", "Anna B."),
+            ("Zoe\u0301 😺★^7", "Zoe 7"), ("<b>Émile", "<b>Émile"),
+        ];
         foreach (var (typed, kept) in cases)
         {
             game.Click(field);
@@ -88,7 +91,8 @@ public sealed class ProfileTests
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2), """
-            { "_profileSettings": { "_avatarsSettings": { "_unlockedAvatars": ["cat_0"], "_availableAvatars": ["cat_2", "cat_0", "cat_1", "cat_2"] } } }
+            { "_profileSettings": { "_avatarsSettings": {
+                "_unlockedAvatars": ["cat_0"], "_availableAvatars": ["cat_2", "cat_0", "cat_1", "cat_2"] } } }
             """);
         var profile = game.OpenProfile();
         Assert.Equal(["cat_0", "cat_2", "cat_1"], Avatars.Select(item => item.Id));

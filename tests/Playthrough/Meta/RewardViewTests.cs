@@ -33,7 +33,9 @@ public sealed class RewardViewTests
         Assert.Equal(("250", Alignment.Center, true), (coins.Amount!.Text, coins.Amount.Alignment, coins.Shine!.IsRunning));
         Assert.Same(Sprite.Load("rewards/coins_heap"), coins.View.Owner.FindBelow<Image>()!.Sprite);
         Assert.Same(Sprite.Load("avatars/cat_4"), avatar.Owner.FindBelow<AvatarRewardView>()!.Avatar.Sprite);
-        Assert.Equal((Alignment.Right, false, 0.86f), (avatar.Amount!.Alignment, avatar.Shine!.IsRunning, avatar.View.LocalScale.X));
+        Assert.Equal(
+            (Alignment.Right, false, 0.86f),
+            (avatar.Amount!.Alignment, avatar.Shine!.IsRunning, avatar.View.LocalScale.X));
         Assert.Same(Sprite.Load("rewards/ice"), tile.Owner.FindBelow<SmartButtonRewardView>()!.View.Sprite);
         Assert.Equal((Sprite.Load("ui/heart"), false), (sprite.Icon!.Sprite, sprite.Shine!.IsRunning));
 
@@ -56,7 +58,8 @@ public sealed class RewardViewTests
         var top = item.Owner.FindBelow<SmartButtonRewardView>()!.Top;
         Assert.Equal((new Vector2(8, 28), 56), (top.UiRect.MinOffset, top.Radius));
 
-        item.Owner.Add(new RewardItemResizeModifier { MaxItemsCount = 3, ExpandValue = new(0.5f, 0) }).Modify(Resource("coins", 10), 1);
+        item.Owner.Add(new RewardItemResizeModifier { MaxItemsCount = 3, ExpandValue = new(0.5f, 0) })
+            .Modify(Resource("coins", 10), 1);
 
         Assert.Equal(new Vector2(560, 280), item.UiRect.Size);
         Assert.Equal((new Vector2(16, 28), 112), (top.UiRect.MinOffset, top.Radius));

@@ -20,7 +20,8 @@ internal sealed class ScreenTour(DrawingEngine game, string language)
     public void Tutorial()
     {
         game.BeginLaunch(remoteConfig: """
-            { "_levelsSettings": { "_levels": [{ "Id": "Level_01" }, { "Id": "Level_02" }, { "Id": "Level_03", "Difficulty": 2 }] } }
+            { "_levelsSettings": {
+                "_levels": [{ "Id": "Level_01" }, { "Id": "Level_02" }, { "Id": "Level_03", "Difficulty": 2 }] } }
             """);
         game.Step(2);
         Inspect("splash");
@@ -100,7 +101,10 @@ internal sealed class ScreenTour(DrawingEngine game, string language)
 
     public void ScreensWithoutAWayIn()
     {
-        OutOfTimePopup.Show(new OutOfTimePopup.Input { ExtraTimeData = new() { ExtraTimeValue = 30, IsRewardedAvailable = true } });
+        OutOfTimePopup.Show(new OutOfTimePopup.Input
+        {
+            ExtraTimeData = new() { ExtraTimeValue = 30, IsRewardedAvailable = true },
+        });
         game.RunFor(0.8);
         Inspect("out_of_time");
         var outOfTime = Stop<OutOfTimePopup>("continue");

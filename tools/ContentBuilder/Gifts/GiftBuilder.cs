@@ -23,7 +23,11 @@ internal static class GiftBuilder
 
     private static Shape GiftBox()
     {
-        Shape bow = [Ring(0.75, 0.26, Gold).TurnX(90).Scale(1.25, 0.8, 1.9).TurnZ(28).At(1.05, 0.75, 0).MirrorX(), Ball(0.5, Gold).Up(0.3)];
+        Shape bow =
+        [
+            Ring(0.75, 0.26, Gold).TurnX(90).Scale(1.25, 0.8, 1.9).TurnZ(28).At(1.05, 0.75, 0).MirrorX(),
+            Ball(0.5, Gold).Up(0.3),
+        ];
         Shape lid = [Ribboned(6.6, 1.3, Coral.Light), bow.Up(1.3)];
         return [Ribboned(6, 4.6, Coral), lid.Up(4.1).AsPart("Lid")];
     }

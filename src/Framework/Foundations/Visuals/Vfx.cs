@@ -47,7 +47,7 @@ public class Vfx : Component
         AudioSource.Play();
     }
 
-    /// <summary>Ends the emission, and calls back once when the last particle has gone. Without an emitter it does neither.</summary>
+    /// <summary>Ends the emission and calls back once, when the last particle has gone; never without an emitter.</summary>
     public void Stop(Action? callback = null)
     {
         if (!MainSystem.Exists())

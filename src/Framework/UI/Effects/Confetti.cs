@@ -33,7 +33,9 @@ public sealed class Confetti : Component
     private void Swing(ParticleEmitter cannon, float angle)
     {
         var seconds = RootParticle.Duration;
-        Tween.To(() => cannon.Aim.Z, z => cannon.Aim = cannon.Aim with { Z = z }, angle, seconds).Eased(Ease.OutSine).Tagged(this);
+        Tween.To(() => cannon.Aim.Z, z => cannon.Aim = cannon.Aim with { Z = z }, angle, seconds)
+            .Eased(Ease.OutSine)
+            .Tagged(this);
         Tween.To(() => cannon.Speed.Max, speed => cannon.Speed = speed, (float)EndVelocity, seconds).Tagged(this);
     }
 }

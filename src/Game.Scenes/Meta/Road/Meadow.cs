@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Doreruvavi.Scenes;
 
-/// <summary>The land beside each level of the road. It depends on the level alone, so the player walks through one country.</summary>
+/// <summary>The land beside the road. It depends on the level alone, so the player walks through one country.</summary>
 internal static class Meadow
 {
     /// <summary>What lies above the last level.</summary>
@@ -16,16 +16,34 @@ internal static class Meadow
     // Laid out for a bend to the right, furthest first; a bend to the left mirrors them.
     private static readonly Prop[][] Bends =
     [
-        [new("tree", 250, -440, 70), new("house_red", 290, -235, 50), new("fence", 130, -430, -70), new("bush", 130, 455, 30)],
-        [new("pine", 250, -455, 80), new("pond", 330, -220, 0), new("rock", 80, -400, -70), new("flowers", 96, 440, 20)],
-        [new("tree_blossom", 260, -440, 70), new("house_blue", 290, -230, 50), new("flowers", 90, -400, -80), new("pine", 210, 465, 60)],
-        [new("tree_autumn", 270, -400, 80), new("tree", 230, -215, 40), new("mushrooms", 96, -330, -70), new("rock", 96, 450, 10)],
-        [new("pine", 240, -450, 70), new("house_violet", 290, -240, 50), new("bush", 120, -420, -70), new("mushrooms", 90, 445, 10)],
+        [
+            new("tree", 250, -440, 70), new("house_red", 290, -235, 50),
+            new("fence", 130, -430, -70), new("bush", 130, 455, 30),
+        ],
+        [
+            new("pine", 250, -455, 80), new("pond", 330, -220, 0),
+            new("rock", 80, -400, -70), new("flowers", 96, 440, 20),
+        ],
+        [
+            new("tree_blossom", 260, -440, 70), new("house_blue", 290, -230, 50),
+            new("flowers", 90, -400, -80), new("pine", 210, 465, 60),
+        ],
+        [
+            new("tree_autumn", 270, -400, 80), new("tree", 230, -215, 40),
+            new("mushrooms", 96, -330, -70), new("rock", 96, 450, 10),
+        ],
+        [
+            new("pine", 240, -450, 70), new("house_violet", 290, -240, 50),
+            new("bush", 120, -420, -70), new("mushrooms", 90, 445, 10),
+        ],
     ];
 
     // On either side of the Play button.
     private static readonly Prop[] Foreground =
-        [new("flowers", 110, -430, -230), new("mushrooms", 100, 430, -250), new("bush", 200, -470, -380), new("bush", 180, 480, -390)];
+    [
+        new("flowers", 110, -430, -230), new("mushrooms", 100, 430, -250),
+        new("bush", 200, -470, -380), new("bush", 180, 480, -390),
+    ];
 
     /// <summary>The road up to an item and what stands beside it, in the order of drawing.</summary>
     public static IEnumerable<SceneObject> Around(RoadmapItem item)
@@ -41,7 +59,10 @@ internal static class Meadow
         // The last level is nearly at the horizon, where things look smaller.
         var scale = item.IsTop ? 0.72f : 1;
         foreach (var prop in Beside(item.Number).Concat(item.IsCurrent ? Foreground : []))
-            yield return new Icon($"map/{prop.Sprite}", Place.Center(prop.Size * scale, prop.Size * scale, prop.X, prop.Y * scale));
+        {
+            var size = prop.Size * scale;
+            yield return new Icon($"map/{prop.Sprite}", Place.Center(size, size, prop.X, prop.Y * scale));
+        }
 
         if (item.IsCurrent)
             yield return Cat(item.Number);

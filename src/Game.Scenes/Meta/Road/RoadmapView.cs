@@ -10,7 +10,11 @@ internal static class RoadmapView
 
     public static SceneObject Create()
     {
-        var layout = new ColumnLayout { Padding = new(0, 0, Top: Meadow.SkyHeight, Bottom: Foreground), Alignment = Alignment.Bottom };
+        var layout = new ColumnLayout
+        {
+            Padding = new(0, 0, Top: Meadow.SkyHeight, Bottom: Foreground),
+            Alignment = Alignment.Bottom,
+        };
         var map = new ScrollList(Place.Fill(), layout) { View = { Edges = ScrollEdges.Hard } };
         map.Add(new RoadmapControllerUI
         {
@@ -64,7 +68,9 @@ internal static class RoadmapView
         };
         marker.IsActive = false;
 
-        var warning = tone == Tone.Danger ? Text.Of("roadmap_hard_key", Theme.On(tone, 30), Place.Fill(left: 52, right: 16, bottom: 4)) : null;
+        var warning = tone == Tone.Danger
+            ? Text.Of("roadmap_hard_key", Theme.On(tone, 30), Place.Fill(left: 52, right: 16, bottom: 4))
+            : null;
         if (warning is not null)
         {
             marker.Add(new Plate("ui/badge_red", Place.Bottom(220, 60, y: -8))

@@ -32,7 +32,8 @@ public static partial class GalleryUtils
     public static Texture? LoadLevelScreenshot(string? levelId) => LoadScreenshotFromPath(PathOfLevel(levelId));
 
     /// <summary>Decodes a picture file of the gallery; none if it is missing or no picture.</summary>
-    public static Texture? LoadScreenshotFromPath(string? path) => Read(path, static file => Texture.Decode(Files.ReadBytes(file)));
+    public static Texture? LoadScreenshotFromPath(string? path) =>
+        Read(path, static file => Texture.Decode(Files.ReadBytes(file)));
 
     public static async Task<Texture?> LoadLevelScreenshotAsync(string? levelId)
     {

@@ -71,13 +71,17 @@ public static partial class GalleryUtils
         }
     }
 
-    /// <summary>Reads the thumbnail, if it is asked for and there, or else the full picture; none if that is missing or damaged.</summary>
+    /// <summary>The thumbnail, if it is asked for and there, or else the full picture; none if missing or damaged.</summary>
     public static async Task<Texture?> LoadScreenshotFromPathCompressedAsync(
         string? path, int width, int height, int format, bool thumbnails)
     {
         if (thumbnails && IsStored(path + ThumbnailEnding))
-            (path, width, height) = (path + ThumbnailEnding, width / ThumbnailsDownscaleFactor, height / ThumbnailsDownscaleFactor);
-        else if (!IsStored(path))
+        {
+            path += ThumbnailEnding;
+            (width, height) = (width / ThumbnailsDownscaleFactor, height / ThumbnailsDownscaleFactor);
+        }
+
+        if (!IsStored(path))
             return null;
 
         // The files are small, and reading them on the frame loop keeps a run repeatable.

@@ -107,7 +107,8 @@ public abstract class BaseGiftController : Component
     {
         Confetti.IfAlive()?.Show();
         HapticService.Instance.DoSuccess();
-        SoundTolvoger.Instance.IfAlive()?.PlaySfx(GameAudioLibrary.Instance?.GiftProgressComplete, SoundTolvoger.DuckType.MusicOnly);
+        var sound = GameAudioLibrary.Instance?.GiftProgressComplete;
+        SoundTolvoger.Instance.IfAlive()?.PlaySfx(sound, SoundTolvoger.DuckType.MusicOnly);
     }
 
     protected IEnumerator<Resume> Spin(Transform? gift)
@@ -115,7 +116,8 @@ public abstract class BaseGiftController : Component
         while (gift.Exists())
         {
             var radians = RotationAngularSpeed * Clock.UnscaledDelta * Scalar.DegreesToRadians;
-            gift.LocalRotation = Quaternion.Normalize(gift.LocalRotation * Quaternion.CreateFromAxisAngle(Vector3.Normalize(RotationAxis), radians));
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(RotationAxis), radians);
+            gift.LocalRotation = Quaternion.Normalize(gift.LocalRotation * turn);
             yield return Resume.NextFrame;
         }
     }

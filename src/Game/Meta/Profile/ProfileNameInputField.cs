@@ -36,7 +36,8 @@ public sealed class ProfileNameInputField : Component
 
     // Combining marks, emoji and other pictographs are refused.
     private static bool IsAllowed(char character) => char.GetUnicodeCategory(character) is not (
-        UnicodeCategory.NonSpacingMark or UnicodeCategory.Surrogate or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol);
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.Surrogate
+        or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol);
 
     private void OnEditingEnded(string text)
     {

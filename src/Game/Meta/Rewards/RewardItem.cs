@@ -84,7 +84,8 @@ public sealed class RewardItem : UiComponent
 
     private bool CreateRewardViewIfNeeded(IEntity entity, int amount)
     {
-        if (OverridedViews.Select(template => template.Build()).FirstOrDefault(view => view.EntityType == entity.Type) is not { } own)
+        var own = OverridedViews.Select(template => template.Build()).FirstOrDefault(view => view.EntityType == entity.Type);
+        if (own is null)
             return false;
 
         PutInSlot(own.UiRect);

@@ -26,7 +26,7 @@ internal static class Meadow
         ],
         [
             new("tree_blossom", 260, -440, 70), new("house_blue", 290, -230, 50),
-            new("flowers", 90, -400, -80), new("pine", 210, 465, 60),
+            new("flowers", 90, -400, -80), new("bush", 120, 455, 10),
         ],
         [
             new("tree_autumn", 270, -400, 80), new("tree", 230, -215, 40),

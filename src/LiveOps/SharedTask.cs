@@ -7,11 +7,14 @@ internal sealed class SharedTask<T>
 
     public bool IsRunning => _task is { IsCompleted: false };
 
-    public Task<T> JoinOrStart(Func<Task<T>> work) => IsRunning ? _task! : Start(work);
+    /// <summary>Lets the running work end on its own; the next caller starts anew.</summary>
+    public void Abandon() => _task = null;
 
-    /// <summary>Starts the work, which takes the place of any that still runs.</summary>
-    public Task<T> Start(Func<Task<T>> work)
+    public Task<T> JoinOrStart(Func<Task<T>> work)
     {
+        if (_task is { IsCompleted: false })
+            return _task;
+
         // The task is stored before the work begins, so that a handler of its first event joins it too.
         var started = new TaskCompletionSource<Task<T>>();
         var task = _task = started.Task.Unwrap();

@@ -16,6 +16,10 @@ public static class Network
 
     private static Settings State => Runtime.Current.Get<Settings>();
 
+    /// <summary>Whether nobody on the way can read or change what goes to an address or comes from it.</summary>
+    public static bool IsSecure(Uri address) => address.IsAbsoluteUri
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+
     private sealed class Settings : EngineSystem
     {
         public NetworkKind? Override { get; set; }

@@ -22,7 +22,10 @@ public sealed class DrovekSettings : DataAsset
 
     public string PrivacyPolicyAddress { get; init; } = "";
 
+    /// <summary>The publisher's endpoint that tells the time.</summary>
+    public string RuntimeAddress { get; init; } = "";
+
     /// <summary>The asset registered under the class's name if there is one, else the shipped file.</summary>
-    internal static DrovekSettings Load() =>
+    public static DrovekSettings Load() =>
         Assets.Find<DrovekSettings>(nameof(DrovekSettings)) ?? JsonAsset.Fill(new DrovekSettings(), nameof(DrovekSettings));
 }

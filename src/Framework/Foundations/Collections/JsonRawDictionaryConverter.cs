@@ -22,7 +22,7 @@ public sealed class JsonRawDictionaryConverter : JsonConverter<JsonRawDictionary
             if (!reader.Read())
                 throw new JsonSerializationException("Failed to read json. Expected object.");
 
-            dictionary[key] = JToken.ReadFrom(reader);
+            dictionary[key] = ReadRaw(reader);
         }
 
         return dictionary;
@@ -38,5 +38,15 @@ public sealed class JsonRawDictionaryConverter : JsonConverter<JsonRawDictionary
         }
 
         writer.WriteEndObject();
+    }
+
+    /// <summary>A text that looks like a date stays the text it is: only the value's owner knows which it was.</summary>
+    private static JToken ReadRaw(JsonReader reader)
+    {
+        var dates = reader.DateParseHandling;
+        reader.DateParseHandling = DateParseHandling.None;
+        var value = JToken.ReadFrom(reader);
+        reader.DateParseHandling = dates;
+        return value;
     }
 }

@@ -3,13 +3,9 @@ namespace Engine.Bundles;
 /// <summary>What a catalogue must satisfy before anything of it is used: it comes from outside.</summary>
 internal static class CatalogueCheck
 {
-    /// <summary>Whether nobody on the way can change what comes from an address.</summary>
-    public static bool IsSecure(Uri address) => address.IsAbsoluteUri
-        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
-
     public static IEnumerable<string> Faults(Catalogue catalogue)
     {
-        if (!IsSecure(catalogue.Address))
+        if (!Network.IsSecure(catalogue.Address))
             yield return $"Its address '{catalogue.Address}' must use HTTPS, unless it is on this machine.";
 
         bool IsListed(string? bundle) => bundle != null && catalogue.Bundles.ContainsKey(bundle);

@@ -59,7 +59,7 @@ internal sealed class BundleServer(Uri catalogueAddress, Func<TimeSpan> patience
         try
         {
             using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            if (!CatalogueCheck.IsSecure(request.RequestUri!))
+            if (!Network.IsSecure(request.RequestUri!))
                 throw new DownloadException(address, "it was redirected to an address without HTTPS.");
             if (!response.IsSuccessStatusCode)
                 throw new DownloadException(address, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}.");

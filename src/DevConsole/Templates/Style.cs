@@ -32,7 +32,8 @@ internal static class Style
         new() { Sprite = name is null ? null : Symbol(name), Color = color, PreservesAspect = true, IsHitTarget = false };
 
     /// <summary>A text that wraps.</summary>
-    public static Label Text(string text = "", Alignment alignment = Alignment.Left, float size = TextSize, Color? color = null) =>
+    public static Label Text(
+        string text = "", Alignment alignment = Alignment.Left, float size = TextSize, Color? color = null) =>
         new()
         {
             Text = text,

@@ -43,8 +43,8 @@ internal sealed class Deal
         new Icon("ui/video", Place.Left(80, 80, x: 22)),
         Text.Of("offer_free_key", Theme.On(Tone.Video, 52), Place.Fill(left: 108, right: 24)));
 
-    /// <summary>The player's coins, above a popup's ribbon.</summary>
-    public static CoinPill Balance() => Popup.OutsideRows(new CoinPill(Place.Top(CoinPill.Width, CoinPill.Height, y: -200)));
+    /// <summary>The player's coins, on a popup's lower edge.</summary>
+    public static CoinPill Balance() => Popup.OutsideRows(new CoinPill(Place.Bottom(CoinPill.Width, CoinPill.Height, y: -56)));
 
     /// <inheritdoc cref="Balance()"/>
     public static CoinPill Balance(out CurrencyPopupInfo info)

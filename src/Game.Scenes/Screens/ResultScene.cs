@@ -6,12 +6,12 @@ namespace Doreruvavi.Scenes;
 /// <summary>The celebration after a level. It keeps to the top and the bottom, so that the finished room stays in view.</summary>
 internal static class ResultScene
 {
-    /// <summary>A rich colour, because a dark one turns the levels' pastel backdrops grey.</summary>
-    private static Color Vignette => Color.Hex(0x8A3FC0, 0.34f);
+    /// <summary>A warm glow: a dark or cold shade turns the finished room and its pastel backdrop grey.</summary>
+    private static Color Vignette => Color.Hex(0xFFB347, 0.4f);
 
     public static SceneObject Build() => new ScreenRoot("Result")
     {
-        new Plate("ui/radial_inverted", Place.Fill(left: -520, right: -520, top: -160, bottom: -40), Vignette).As(out var shade),
+        new Plate("ui/radial_inverted", Place.Fill(left: -900, right: -900, top: -300, bottom: -120), Vignette).As(out var shade),
         Title().As(out var title),
         ConfettiCannon(Place.BottomLeft(0, 0, y: 700), lean: 0.5f),
         ConfettiCannon(Place.BottomRight(0, 0, y: 700), lean: -0.5f),

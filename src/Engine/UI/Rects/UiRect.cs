@@ -6,6 +6,8 @@ public sealed partial class UiRect : Transform
     private static readonly Vector2 Middle = new(0.5f);
     private static readonly Vector2 InitialSize = new(100);
 
+    private (int PoseVersion, Rect Rect)? _whenMarkWasCleared;
+
     /// <summary>Where the bottom left corner is tied, as fractions of the parent's rectangle.</summary>
     public Vector2 MinAnchor { get; set => Change(ref field, value); } = Middle;
 
@@ -24,6 +26,9 @@ public sealed partial class UiRect : Transform
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     [Authored]
     public Rect Rect { get; private set; } = Rect.Around(Vector2.Zero, InitialSize);
+
+    /// <summary>Whether the rectangle has moved or changed its size since it was made or the mark was last cleared.</summary>
+    public bool IsMarkedChanged => _whenMarkWasCleared != (PoseVersion, Rect);
 
     /// <summary>The actual size, whatever the anchors are.</summary>
     public Vector2 Size
@@ -82,6 +87,8 @@ public sealed partial class UiRect : Transform
     private Vector2 AnchorPoint => ParentRect.PointAt(MinAnchor) + AnchorSpan * Pivot;
 
     public void SetSize(Axis axis, float size) => ExtraSize = ExtraSize.With(axis, size - AnchorSpan.Along(axis));
+
+    public void ClearChangeMark() => _whenMarkWasCleared = (PoseVersion, Rect);
 
     /// <summary>Sets <see cref="MinOffset"/> and <see cref="MaxOffset"/> together.</summary>
     public void SetOffsets(Vector2 min, Vector2 max)

@@ -1,7 +1,6 @@
 using Doreruvavi;
 using Doreruvavi.Scenes.Levels;
 using Engine.Rendering;
-using Engine.UI;
 
 namespace Playthrough;
 

@@ -25,7 +25,8 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
             {
                 completion.SetException(error);
             }
-        }));
+        }
+        ));
         return completion.Task;
     }
 

@@ -1,4 +1,3 @@
-using VeltoTools;
 using VeltoTools.Addressable;
 
 namespace Doreruvavi;

@@ -2,9 +2,6 @@ namespace Tolvo;
 
 public static partial class Math3d
 {
-    // The relative size below which a leading coefficient is only the rounding noise of its float inputs.
-    private const double Noise = 1e-7;
-
     /// <summary>A point of the Catmull-Rom spline that runs from the second to the last but one control point.</summary>
     /// <param name="percentage">The place on the spline, from 0 to 1.</param>
     /// <returns>Zero for fewer than four control points.</returns>
@@ -45,9 +42,7 @@ public static partial class Math3d
     /// <summary>The real roots of a u³ + b u² + c u + d. A repeated root is repeated; unused slots are not a number.</summary>
     public static void SolveCubic(out int nRoots, out float x1, out float x2, out float x3, float a, float b, float c, float d)
     {
-        double[] roots = Math.Abs(a) > Noise * Math.Max(Math.Abs(b), Math.Abs(c))
-            ? CubicRoots((double)b / a, (double)c / a, (double)d / a)
-            : QuadraticRoots(b, c, d);
+        var roots = a == 0 ? QuadraticRoots(b, c, d) : CubicRoots((double)b / a, (double)c / a, (double)d / a);
         nRoots = roots.Length;
         (x1, x2, x3) = (Slot(0), Slot(1), Slot(2));
 
@@ -85,7 +80,7 @@ public static partial class Math3d
 
     private static double[] QuadraticRoots(double a, double b, double c)
     {
-        if (Math.Abs(a) <= Noise * Math.Abs(b))
+        if (a == 0)
             return b == 0 ? [] : [-c / b];
 
         var discriminant = b * b - 4 * a * c;

@@ -13,7 +13,9 @@ public sealed class Math3dTests
     [InlineData(1, -4, 5, -2, 3, 2, 1, 1)]
     [InlineData(2, -6, 6, -2, 3, 1, 1, 1)]
     [InlineData(0, 1, -3, 2, 2, 2, 1, None)]
-    [InlineData(1e-9f, 1, -3, 2, 2, 2, 1, None)]
+    [InlineData(1f / (1 << 30), 1, -3, 2, 3, 2, -(1 << 30), 1)]
+    [InlineData(1, 0, -1e8f, 0, 3, 10_000, -10_000, 0)]
+    [InlineData(0, 1, -1e8f, 0, 2, 1e8f, 0, None)]
     [InlineData(0, 1, 0, 1, 0, None, None, None)]
     [InlineData(0, 0, 2, -1, 1, 0.5f, None, None)]
     [InlineData(0, 0, 0, 1, 0, None, None, None)]
@@ -35,6 +37,17 @@ public sealed class Math3dTests
         Assert.Equal(spline[1], Math3d.GetPointOnSpline(0, spline));
         Assert.Equal(0, Vector2.Distance(spline[^2], Math3d.GetPointOnSpline(1, spline)), 0.001f);
         Assert.Equal(Vector2.Zero, Math3d.GetPointOnSpline(0.5f, spline[..3]));
+    }
+
+    [Fact]
+    public void RoundingNoiseInAStraightSplineLosesNoCrossing()
+    {
+        for (var step = 0.011f; step < 300; step *= 1.07f)
+        {
+            Vector2[] spline = [.. Enumerable.Range(1, 6).Select(i => new Vector2(i * step, i * 0.3f))];
+            var crossings = Math3d.GetLineSplineIntersections([new(3.2f * step, 0), new(3.2f * step, 1)], spline);
+            Assert.Equal(0.4f, Assert.Single(crossings), 0.001f);
+        }
     }
 
     [Theory]

@@ -6,12 +6,15 @@ namespace VeltoTools.Tests.Foundations;
 
 public sealed class VfxTests
 {
-    [Fact]
-    public void StoppingCallsBackOnceWhenTheLastParticleHasGone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StoppingCallsBackOnceWhenTheLastParticleHasGone(bool isCopy)
     {
         using var engine = new TestEngine();
-        var effect = engine.Spawn(new Vfx());
-        effect.Reset();
+        var original = engine.Spawn(new Vfx());
+        original.Reset();
+        var effect = isCopy ? original.Clone() : original;
         (effect.MainSystem!.Loops, effect.MainSystem.Rate) = (true, 30);
         var (stops, calls) = (0, 0);
         effect.ParticleStopped += () => stops++;

@@ -7,19 +7,22 @@ namespace VeltoTools;
 /// <summary>A particle effect with an optional sound.</summary>
 public class Vfx : Component
 {
+    private ParticleEmitter? _particleSystem;
     private Action? _stopCallbacks;
 
     public event Action? ParticleStopped;
 
     /// <summary>The main emitter; those below it play with it.</summary>
+    [Authored]
     public ParticleEmitter? MainSystem
     {
-        get;
+        // With a field of its own, cloning goes through the setter, so a copy listens to its own emitter.
+        get => _particleSystem;
         set
         {
-            field?.Stopped -= OnParticleSystemStopped;
-            field = value;
-            field?.Stopped += OnParticleSystemStopped;
+            _particleSystem?.Stopped -= OnParticleSystemStopped;
+            _particleSystem = value;
+            _particleSystem?.Stopped += OnParticleSystemStopped;
         }
     }
 

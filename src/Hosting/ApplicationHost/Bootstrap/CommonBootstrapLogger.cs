@@ -5,8 +5,6 @@ namespace Kelvor.ApplicationHost;
 /// <summary>A start-up logger that writes to the engine's log, with hooks for loggers that do more.</summary>
 public class CommonBootstrapLogger(BootstrapLoggingMode loggingMode, bool enableAutostop) : IBootstrapLogger
 {
-    private const string Header = "BootstrapLogger";
-
     private readonly StringBuilder _log = new(capacity: 4096);
     private BootstrapTimer _stopwatch = new();
     private TimeSpan _stopwatchOffset;
@@ -25,7 +23,7 @@ public class CommonBootstrapLogger(BootstrapLoggingMode loggingMode, bool enable
             return;
 
         IsRunning = true;
-        _log.AppendLine(Header);
+        _log.AppendLine("BootstrapLogger");
         _stopwatch = new BootstrapTimer();
         Log(LogSeverity.Info, "App started");
 
@@ -69,7 +67,7 @@ public class CommonBootstrapLogger(BootstrapLoggingMode loggingMode, bool enable
 
         var line = $"[{tag} | {timestamp:c}]: {message}";
         if (loggingMode.HasFlag(BootstrapLoggingMode.InPlace))
-            LogToConsole($"{Header}: {line}", level);
+            LogToConsole($"BootstrapLogger: {line}", level);
 
         if (loggingMode.HasFlag(BootstrapLoggingMode.Summary))
             _log.AppendLine(line);

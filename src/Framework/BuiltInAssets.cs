@@ -9,13 +9,11 @@ namespace VeltoTools;
 public static class BuiltInAssets
 {
     /// <summary>Registers the framework's assets, and the game's settings from content/GameSettings.json.</summary>
-    /// <param name="configuration">What kind of build this is. It comes from code, so that no file can change it.</param>
-    public static void Register<TSettings>(BuildConfiguration configuration) where TSettings : VeltoGameSettings, new()
+    /// <param name="create">Makes the settings with what only code may set, such as the kind of build.</param>
+    public static void Register(Func<VeltoGameSettings> create)
     {
         Register();
-        Assets.Register(
-            VeltoGameSettings.AssetName,
-            () => JsonAsset.Fill(new TSettings { BuildConfiguration = configuration }, VeltoGameSettings.AssetName));
+        Assets.Register(VeltoGameSettings.AssetName, () => JsonAsset.Fill(create(), VeltoGameSettings.AssetName));
     }
 
     /// <summary>Registers the framework's own assets. Registering a name again replaces that asset.</summary>

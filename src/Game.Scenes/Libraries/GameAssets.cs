@@ -13,8 +13,7 @@ public static class GameAssets
 
     public static void Register(BuildConfiguration configuration)
     {
-        BuiltInAssets.Register();
-        Assets.Register(VeltoGameSettings.AssetName, () => LoadSettings(configuration));
+        BuiltInAssets.Register(() => CreateSettings(configuration));
         Assets.Register(nameof(EntityViewDescriptorsLibrary), CurrencyLooks.Create);
         Assets.Register(nameof(ProfileAvatarViewsLibrary), AvatarLooks.Create);
         Assets.Register(nameof(ProfileAvatarList), AvatarLooks.CreateList);
@@ -23,14 +22,12 @@ public static class GameAssets
         Assets.Register(nameof(GameAudioLibrary), Feedbacks.CreateAudioLibrary);
     }
 
-    private static GameSettings LoadSettings(BuildConfiguration configuration) => JsonAsset.Fill(
-        new GameSettings
-        {
-            BuildConfiguration = configuration,
-            AppleAppId = StoreId,
-            Localization = new() { Resources = [.. Flags.Select(Flag)] },
-        },
-        VeltoGameSettings.AssetName);
+    private static GameSettings CreateSettings(BuildConfiguration configuration) => new()
+    {
+        BuildConfiguration = configuration,
+        AppleAppId = StoreId,
+        Localization = new() { Resources = [.. Flags.Select(Flag)] },
+    };
 
     private static CultureResources Flag(string language) => new(language, Sprite.Load($"ui/flag_{language}"));
 }

@@ -9,7 +9,7 @@ public sealed class SettingsTests
         using var content = new TemporaryFolder();
         File.WriteAllText(content["GameSettings.json"], text);
         using var engine = new TestEngine(configure: platform => platform.ContentFolder = content.Path);
-        BuiltInAssets.Register<Settings>(BuildConfiguration.Release);
+        BuiltInAssets.Register(() => new Settings { BuildConfiguration = BuildConfiguration.Release });
         Assert.Equal(5, Settings.Instance.Lives);
 
         RemoteConfigUtils.ApplyRemoteConfig(Settings.Instance, text.Replace('5', '6'));

@@ -1,5 +1,6 @@
 using Doreruvavi;
 using Doreruvavi.Home;
+using VeltoTools;
 
 namespace Playthrough;
 
@@ -22,6 +23,7 @@ public sealed class StartupTests
         Assert.Equal("100", game.CoinCounter);
         Assert.Equal("starting_money", (string?)Assert.Single(game.Tracked("trackSoftIncome"))["place"]);
         Assert.Single(game.Tracked("trackApplicationLoaded"));
+        Assert.True(BuiltInAssetsRepository.ContainsScreenKey(nameof(LobbyScreen)));
     });
 
     [Fact]

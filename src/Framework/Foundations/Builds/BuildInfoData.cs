@@ -1,9 +1,10 @@
+using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
 
 namespace VeltoTools;
 
-/// <summary>What release tooling may write to "BuildInfoData.json" in the content folder: a revision and a commit.</summary>
+/// <summary>The revision and commit stamped into the program by its build, unless a content file gives others.</summary>
 public sealed class BuildInfoData : DataAsset
 {
     public const string DataAssetName = "BuildInfoData";
@@ -19,9 +20,9 @@ public sealed class BuildInfoData : DataAsset
     {
         get;
         set => (field, _version) = (value, null);
-    }
+    } = int.TryParse(Stamped(nameof(Revision)), CultureInfo.InvariantCulture, out var revision) ? revision : 0;
 
-    public string? CommitId { get; set; }
+    public string? CommitId { get; set; } = Stamped(nameof(CommitId));
 
     /// <summary>The application's version with the revision as its fourth number; null when it cannot be parsed.</summary>
     [JsonIgnore]
@@ -33,6 +34,9 @@ public sealed class BuildInfoData : DataAsset
     public void Save()
     {
     }
+
+    private static string? Stamped(string key) =>
+        Assembly.GetEntryAssembly()?.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(s => s.Key == key)?.Value;
 
     private Version? ComputeVersion()
     {

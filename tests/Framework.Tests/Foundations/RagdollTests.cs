@@ -50,6 +50,28 @@ public sealed class RagdollTests
         Assert.False(figure.Ragdoll.IsActive);
     }
 
+    [Fact]
+    public void ResettingDropsPendingForcesAndOnRequestTheMovementToo()
+    {
+        using var engine = new TestEngine();
+        var (coasting, stopped) = (Pushed(), Pushed());
+
+        coasting.ResetAllForces();
+        stopped.ResetAllForcesAndMovement();
+        engine.Step(2);
+
+        Assert.Equal(2, coasting.Velocity.X, 0.001f);
+        Assert.Equal(0, stopped.Velocity.X, 0.001f);
+        Near.Equal(Vector3.Zero, stopped.Spin);
+
+        RigidBody Pushed()
+        {
+            var body = engine.Spawn(new RigidBody { Velocity = new(2, 0, 0), Spin = Vector3.One });
+            body.Push(new(5, 0, 0), Effort.Impulse);
+            return body;
+        }
+    }
+
     private static (RagdollAnimator Figure, Transform Head) Stand(TestEngine engine)
     {
         engine.Spawn(new SolidGround());

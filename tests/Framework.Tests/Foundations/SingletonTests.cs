@@ -46,6 +46,20 @@ public sealed class SingletonTests : IDisposable
         Assert.Equal("Tabby", Pet.GetInstanceFromResources<Cat>("Pets/Cat", allowNull: false)!.Name);
     }
 
+    [Fact]
+    public void AnAssetIsTakenByNameOrMadeAndForgottenWhenDestroyed()
+    {
+        var made = Palette.GetInstance<Palette>(allowCreate: true, allowNull: false)!;
+        Assets.Register(nameof(Palette), () => new Palette());
+        Assert.Same(made, Palette.GetInstanceFromResources<Palette>(nameof(Palette), allowNull: false));
+
+        made.DestroyNow();
+
+        Assert.Same(Assets.Find<Palette>(nameof(Palette)), Palette.GetInstance<Palette>(allowCreate: false, allowNull: false));
+    }
+
+    private sealed class Palette : PolymorphicAssetSingleton<Palette>;
+
     private sealed class Lamp : Singleton<Lamp>;
 
     private abstract class Pet : PolymorphicComponentSingleton<Pet>;

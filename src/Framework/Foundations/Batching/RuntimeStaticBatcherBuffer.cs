@@ -20,7 +20,7 @@ public sealed class RuntimeStaticBatcherBuffer : IDisposable
     /// <summary>Fills the mesh with a section per material, and returns the sections' materials.</summary>
     public IReadOnlyList<Material> Combine(Mesh output) => Combine(output, _items);
 
-    /// <summary>As <see cref="Combine(Mesh)"/>, but a material gets a further section where one would reach 65,535 vertices.</summary>
+    /// <summary>As <see cref="Combine(Mesh)"/>, but a section that would reach 65,535 vertices is split.</summary>
     public IReadOnlyList<Material> CombineInChunks(Mesh output) => Combine(output, [.. _items.SelectMany(Chunks)]);
 
     public void Dispose() => _items.Clear();

@@ -13,6 +13,9 @@ public abstract class ComponentModule<T> : Component where T : Component
         init => _mainComponent = value;
     }
 
+    /// <summary>Binds the main component without waiting to be enabled, as an authoring tool does.</summary>
+    public virtual void Reset() => TryAssignMainComponent();
+
     /// <summary>Binds the main component; overrides call this first.</summary>
     protected override void OnEnabled() => TryAssignMainComponent();
 

@@ -56,7 +56,7 @@ public static partial class TweenPresets
     /// <summary>Fades in and pops up to the present scale; unscaled, tagged with the faded object.</summary>
     public static (Tween Alpha, TweenSequence Scale) ShowBounce(
         FadeTarget target, float duration, float maxScale = 1.1f, float delay = 0) =>
-        (FadeIn(target, duration).After(delay).Tagged(target.Id).Unscaled(),
+        (FadeIn(target, duration).Eased(Ease.OutQuad).After(delay).Tagged(target.Id).Unscaled(),
             Bounce(target.Target, TinyScale, maxScale, duration, delay: delay).Tagged(target.Id));
 
     /// <summary>Fades out and shrinks; tagged with the faded object.</summary>

@@ -63,7 +63,7 @@ public class DefaultAppSplash : VeltoAppSplash
 
         button.Owner.IsActive = true;
         button.Alpha = 0;
-        Tween.Over(SupportFadeDuration, alpha => button.Alpha = alpha).Eased(Ease.OutSine).Unscaled().Tagged(this);
+        TweenPresets.Fade(button, 1, SupportFadeDuration).Eased(Ease.OutSine).Unscaled().Tagged(this);
     }
 
     protected override void OnCreated() => SupportButton?.Owner.IsActive = false;

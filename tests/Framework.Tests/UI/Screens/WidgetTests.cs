@@ -157,4 +157,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("99%", bar.Percents!.Text);
         Assert.Equal(199.6f, cap.UiRect.Offset.X, 0.01f);
     }
+
+    [Fact]
+    public void The_loading_bars_glow_sweeps_for_a_second_and_rests_for_another()
+    {
+        _engine.Add(new UiObject("Bar", Place.Center(400, 20))
+        {
+            new Image().As(out var fill),
+            new UiObject("Glow", Place.Center(40, 20)) { new Image().As(out var glow) },
+            new AppSplashProgressBar { Scale = fill, ScaleGlowFx = glow },
+        });
+
+        foreach (var (seconds, x) in new[] { (0.5, -10f), (0.6, 200), (0.8, 200), (0.6, -10) })
+        {
+            _engine.RunFor(seconds);
+            Assert.Equal(x, glow.UiRect.Offset.X, 15f);
+        }
+    }
 }

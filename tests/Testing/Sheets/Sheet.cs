@@ -17,7 +17,8 @@ public static class Sheet
     public static Color Paper { get; } = Color.Hex(0x39465A);
 
     /// <summary>Shows every public static <see cref="Exhibit"/> property of a class, with its name as the caption.</summary>
-    public static void Verify(Type exhibits, string name)
+    /// <param name="prepare">Starts what the exhibits rely on, before the first is made.</param>
+    public static void Verify(Type exhibits, string name, Action<TestEngine>? prepare = null)
     {
         var properties = exhibits.GetProperties(BindingFlags.Public | BindingFlags.Static)
             .Where(property => property.PropertyType == typeof(Exhibit))
@@ -27,6 +28,7 @@ public static class Sheet
         var pitch = new Vector2(CellSize + Gap, CellSize + CaptionHeight + Gap);
         var size = pitch * new Vector2(Columns, (properties.Length + Columns - 1) / Columns) + new Vector2(Gap);
         using var engine = new DrawingEngine(configure: platform => platform.ScreenSize = size);
+        prepare?.Invoke(engine);
         var canvas = AddCanvas(engine, size);
         var cells = properties.Select((property, index) =>
         {

@@ -103,7 +103,9 @@ public sealed class VisualComponentTests : IDisposable
             Graph = new(
                 new("First", second)
                 {
-                    Group = group, Watchers = watchesGroup ? [] : [sender], Exits = [new("Next", _ => Clock.Time > 1.5f)],
+                    Group = group,
+                    Watchers = watchesGroup ? [] : [sender],
+                    Exits = [new("Next", _ => Clock.Time > 1.5f)],
                 },
                 new("Next", second) { Group = group, Exits = [new("Last")] },
                 new("Last")),

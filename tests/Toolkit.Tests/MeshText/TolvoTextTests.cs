@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Tolvo.Tests;
@@ -57,8 +56,12 @@ public sealed class TolvoTextTests
         using var engine = new TestEngine();
         var text = engine.Spawn(new TolvoText
         {
-            Font = Font.Default, Text = "HHH\nHHH\nHHH\nHHH\nHHH", MaxHeight = 72, CharacterSize = 2,
-            Horizontal = horizontal, Vertical = vertical,
+            Font = Font.Default,
+            Text = "HHH\nHHH\nHHH\nHHH\nHHH",
+            MaxHeight = 72,
+            CharacterSize = 2,
+            Horizontal = horizontal,
+            Vertical = vertical,
         });
         var size = text.Size;
 

@@ -95,7 +95,7 @@ internal static partial class Exhibits
             Icon("circle", Place.Center(50, 50), Coral, out _),
             new UiObject("Rays")
             {
-                new RaysImage { Sprite = Sprite.Load("ui/radial"), Color = Gold, RayWidth = 50, InnerRadius = 0 }.As(out var rays),
+                new RaysImage { Sprite = Sprite.Load("ui/radial"), Color = Gold, RayWidth = 50 }.As(out var rays),
             },
             new ShiningRaysController { RaysImage = rays, BackgroundSpot = back, ForegroundSpot = front },
         },

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Engine.UI;
 using Tolvo.UI;
 using VeltoTools.UI;

@@ -44,9 +44,9 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void RaysTurnAndSpotsFlickerOnRealTimeWhileEnabled()
     {
-        var (rays, back, front) = (new RaysImage(), new Image(), new Image());
-        var shine = new ShiningRaysController { RaysImage = rays, BackgroundSpot = back, ForegroundSpot = front, RaysOnTop = true };
-        _engine.ShowOverlay(new UiObject { shine, new UiObject { rays }, new UiObject { back }, new UiObject { front } });
+        var (rays, back, top) = (new RaysImage(), new Image(), new Image());
+        var shine = new ShiningRaysController { RaysImage = rays, BackgroundSpot = back, ForegroundSpot = top, RaysOnTop = true };
+        _engine.ShowOverlay(new UiObject { shine, new UiObject { rays }, new UiObject { back }, new UiObject { top } });
         var start = rays.Transform.LocalAngles.Z;
         Clock.Scale = 0;
         HashSet<float> sizes = [];
@@ -54,7 +54,7 @@ public sealed class EffectTests : IDisposable
         for (var frame = 0; frame < 60; frame++)
         {
             _engine.Step();
-            sizes.Add(front.Transform.LocalScale.X);
+            sizes.Add(top.Transform.LocalScale.X);
         }
 
         shine.IsEnabled = false;
@@ -70,7 +70,12 @@ public sealed class EffectTests : IDisposable
         var (root, left, right) = (_engine.Spawn(new ParticleEmitter { Duration = 2 }), Cannon(), Cannon());
         _engine.Spawn(new Confetti
         {
-            RootParticle = root, LeftParticle = left, RightParticle = right, LeftEndAngle = -40, RightEndAngle = 40, EndVelocity = 9,
+            RootParticle = root,
+            LeftParticle = left,
+            RightParticle = right,
+            LeftEndAngle = -40,
+            RightEndAngle = 40,
+            EndVelocity = 9,
         }).Show();
         Assert.Equal((1, 1), (left.Count, right.Count));
 

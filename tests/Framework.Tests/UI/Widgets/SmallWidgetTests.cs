@@ -1,6 +1,5 @@
 using Engine.Rendering;
 using Engine.UI;
-using Tolvo;
 using Tolvo.UI;
 using VeltoTools.UI;
 
@@ -53,7 +52,10 @@ public sealed class SmallWidgetTests
         {
             new UIStateChangerAlpha { Graphic = dimmed },
             new ColorSchemeComponent { Graphic = [new() { Graphic = [painted] }] },
-            new UIStateChangerColorScheme { ActiveScheme = new() { Colors = [Green] }, DisabledScheme = new() { Colors = [Red] } },
+            new UIStateChangerColorScheme
+            {
+                ActiveScheme = new() { Colors = [Green] }, DisabledScheme = new() { Colors = [Red] },
+            },
         });
 
         foreach (var changer in control.Components.OfType<UIStateChanger>())

@@ -56,11 +56,19 @@ public sealed class ValueSwitcherTests : IDisposable
         Assets.Register(nameof(Icons), () => new Icons());
         var icons = new IconValueSwitcher<Icons>
         {
-            NextButton = new(), PreviousButton = new(), CurrentValueView = new(), Values = ["coin"], Index = 0,
+            NextButton = new(),
+            PreviousButton = new(),
+            CurrentValueView = new(),
+            Values = ["coin"],
+            Index = 0,
         };
         var texts = new LocalizedTextValueSwitcher
         {
-            NextButton = new(), PreviousButton = new(), CurrentValueView = new(), Values = ["yes_key"], Index = 0,
+            NextButton = new(),
+            PreviousButton = new(),
+            CurrentValueView = new(),
+            Values = ["yes_key"],
+            Index = 0,
         };
 
         Assert.Equal((Sprite.Load("ui/coin"), "yes_key"), (icons.CurrentValueView.Sprite, texts.CurrentValueView.Key));

@@ -32,7 +32,7 @@ public sealed class RepetitivePatternImage() : ShaderImage(ShaderName)
         if (Shader.Find(ShaderName) is { } shader)
             return new(shader);
 
-        Log.Error($"Shader '{ShaderName}' not found.");
+        Log.Error("Shader 'VeltoTools/UI/RepetitivePattern' not found.");
         return StandardMaterial;
     }
 

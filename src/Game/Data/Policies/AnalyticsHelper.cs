@@ -23,7 +23,8 @@ public static class AnalyticsHelper
         Drovek.trackEvent("item_decor", itemNumber, itemName, Compact(extra));
 
     /// <summary>Reports a change by <paramref name="diff"/> that led to <paramref name="total"/> lives.</summary>
-    public static void TrackLivesChanged(int total, int diff, string placement) => TrackStock("lives", total, diff, placement);
+    public static void TrackLivesChanged(int total, int diff, string placement) =>
+        TrackStock("lives_income", "lives_outcome", total, diff, placement);
 
     /// <summary>Listens to the save's currency changes. Coins and boosters are reported, if the change has a placement.</summary>
     public static void OnCurrencyChanged(int index, int total, int diff, string? placement)
@@ -34,8 +35,10 @@ public static class AnalyticsHelper
         var type = (Currency)index;
         if (type == Currency.Coins)
             TrackCoins(total, diff, placement);
-        else if (type is Currency.LivesFreezeBooster or Currency.LightBulbBooster)
-            TrackStock(type.ToString().ToLowerInvariant(), total, diff, placement);
+        else if (type == Currency.LivesFreezeBooster)
+            TrackStock("livesfreezebooster_income", "livesfreezebooster_outcome", total, diff, placement);
+        else if (type == Currency.LightBulbBooster)
+            TrackStock("lightbulbbooster_income", "lightbulbbooster_outcome", total, diff, placement);
     }
 
     public static void TrackRewardedVideoOffer(string? placement)
@@ -73,7 +76,7 @@ public static class AnalyticsHelper
     public static void LogError(string message) => Log.Error(LogPrefix + message);
 
     public static void LogCurrencyOperation(Currency type, int total, int diff, string placement) =>
-        LogMessage($"Currency track [{type}: {total}({(diff > 0 ? "+" : "-")}{Math.Abs((long)diff)}) :: {placement}]");
+        Log.Info($"[Analytics] Currency track [{type}: {total}({(diff > 0 ? "+" : "-")}{Math.Abs((long)diff)}) :: {placement}]");
 
     // Here and for stocks, the total that is sent is the one before the change.
     private static void TrackCoins(long total, long diff, string placement)
@@ -86,16 +89,13 @@ public static class AnalyticsHelper
         Log.Info($"<color=green>{Currency.Coins}</color>       {diff}   <color=orange>{placement}</color>");
     }
 
-    private static void TrackStock(string stock, long total, long diff, string placement)
+    private static void TrackStock(string incomeEvent, string outcomeEvent, long total, long diff, string placement)
     {
         if (diff != 0)
-            Drovek.trackEvent(stock + (diff > 0 ? "_income" : "_outcome"), Math.Abs(diff), total - diff, placement);
+            Drovek.trackEvent(diff > 0 ? incomeEvent : outcomeEvent, Math.Abs(diff), total - diff, placement);
     }
 
     private static string Compact(JObject extra) => extra.ToString(Formatting.None);
 
     private static string Indented(object data) => JsonConvert.SerializeObject(data, Formatting.Indented);
 }
-
-/// <summary>What is reported when the profile opens.</summary>
-public sealed record ProfileAnalyticsData(string? SelectedAvatar, string? Name);

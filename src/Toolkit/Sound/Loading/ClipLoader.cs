@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Tolvo.SoundTolvoger;
 
@@ -8,6 +8,14 @@ namespace Tolvo.SoundTolvoger;
 /// </summary>
 internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
 {
+    private static readonly FailureTexts MusicTexts = new(
+        "[SoundTolvoger] Failed to load music, retrying after {0} seconds: {1}",
+        "[SoundTolvoger] Failed to load music clip at path: ");
+
+    private static readonly FailureTexts EffectTexts = new(
+        "[SoundTolvoger] Failed to load SFX, retrying after {0} seconds: {1}",
+        "[SoundTolvoger] Failed to load SFX clip at path: ");
+
     // The load at the front has the turn.
     private readonly LinkedList<string> _musicQueue = [];
     private readonly SoundCancellationTokenSource _sfxCancellationSource = new();
@@ -19,7 +27,7 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
     public bool IsLoadingMusic => _musicQueue.Count > 0;
 
     public async Task<SoundClip?> LoadEffect(Component? owner, string path) =>
-        CanLoad(path) ? await GetClip("SFX", owner, path, _sfxCancellationSource.Token) : null;
+        CanLoad(path) ? await GetClip(EffectTexts, owner, path, _sfxCancellationSource.Token) : null;
 
     public async Task<SoundClip?> LoadMusic(Component? owner, string path)
     {
@@ -33,7 +41,7 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
         {
             await Wait.Until(() => _musicQueue.First == place || Clock.RealTime >= deadline, token);
             if (_musicQueue.First == place)
-                return await GetClip("music", owner, path, token);
+                return await GetClip(MusicTexts, owner, path, token);
 
             Log.Error("[SoundTolvoger] Music loading semaphore timeout!");
             return null;
@@ -72,7 +80,7 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
         return false;
     }
 
-    private async Task<SoundClip?> GetClip(string kind, Component? owner, string path, CancellationToken token)
+    private async Task<SoundClip?> GetClip(FailureTexts texts, Component? owner, string path, CancellationToken token)
     {
         var loader = Loader;
         try
@@ -87,11 +95,11 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
                     break;
 
                 var delay = manager.MusicRetryDelay;
-                Log.Warning(Invariant($"[SoundTolvoger] Failed to load {kind}, retrying after {delay} seconds: {path}"));
+                Log.Warning(string.Format(CultureInfo.InvariantCulture, texts.Retrying, delay, path));
                 await Wait.RealSeconds(delay, token);
             }
 
-            Log.Error($"[SoundTolvoger] Failed to load {kind} clip at path: {path}");
+            Log.Error(texts.GivenUp + path);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
@@ -101,4 +109,6 @@ internal sealed class ClipLoader(SoundTolvoger manager) : IDisposable
 
         return null;
     }
+
+    private sealed record FailureTexts(string Retrying, string GivenUp);
 }

@@ -118,6 +118,8 @@ public sealed class LocalSdkTests : IDisposable
     {
         using var engine = new TestEngine();
 
+        Assets.Register(nameof(DrovekSettings), () => new DrovekSettings { SupportAddress = "https://help.example/support" });
+
         Drovek.OpenSupportPage("a&b c");
 
         Assert.EndsWith("/support?extra=a%26b%20c", Assert.Single(engine.Platform.OpenedAddresses));

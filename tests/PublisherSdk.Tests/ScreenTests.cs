@@ -49,10 +49,21 @@ public sealed class ScreenTests
         Assert.Equal((1, rate ? 1 : 0), (closed, engine.Platform.OpenedAddresses.Count));
     });
 
-    private static TestEngine Start()
+    [Fact]
+    public void ASupportAddressThatCannotBeOpenedIsShownInstead() => Isolated.Run(static () =>
+    {
+        using var engine = Start(new DrovekSettings { SupportAddress = "market://help" });
+
+        Drovek.OpenSupportPage("extra");
+
+        Assert.Contains("You can reach us at\nmarket://help", engine.ShownTexts);
+    });
+
+    private static TestEngine Start(DrovekSettings? settings = null)
     {
         var engine = new TestEngine();
         BuiltInAssets.Register();
+        Assets.Register(nameof(DrovekSettings), () => settings ?? new DrovekSettings());
         engine.Add(new SceneObject { new Camera { IsOrthographic = true }, new UICamera(), new PointerRouter() });
         engine.Await(AppHost.CreateDefault().AddDrovek().AddVeltoTools().Build().RunAsync());
         return engine;

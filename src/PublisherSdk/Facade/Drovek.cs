@@ -68,7 +68,7 @@ public static class Drovek
 
     public static void trackApplicationLoaded() => Sdk.Journal.Record(new { });
 
-    /// <summary>Opens the support page and returns its address.</summary>
+    /// <summary>Opens the support page and returns its address, which is empty when there is none.</summary>
     public static string OpenSupportPage(string extra = "") => Sdk.OpenSupportPage(extra);
 
     public static string GetPrivacyPolicyLink() => Sdk.PrivacyPolicyLink;

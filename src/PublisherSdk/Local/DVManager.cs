@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kelvor.ApplicationHost;
+using Kelvor.Ioc;
 using Kelvor.Storage;
 
 namespace VeltoTools.DrovekTools;
@@ -9,6 +11,7 @@ internal sealed class DVManager : EngineSystem
 {
     public const int Version = 100;
 
+    private const float NoticeSeconds = 6;
     private const string StateFile = "drovek-state.json";
     private const string RemoteConfigFile = "remote-config.json";
 
@@ -67,14 +70,22 @@ internal sealed class DVManager : EngineSystem
         return true;
     }
 
+    // A click that does nothing looks broken, so the player is told when no browser opens.
     public string OpenSupportPage(string extra)
     {
         Journal.Record(new { extra }, nameof(Drovek.OpenSupportPage));
         var address = _settings.SupportAddress;
+        if (string.IsNullOrEmpty(address))
+        {
+            Tell(Texts["support_none_key"]);
+            return "";
+        }
+
         if (!string.IsNullOrEmpty(extra))
             address += (address.Contains('?') ? "&extra=" : "?extra=") + Uri.EscapeDataString(extra);
+
         if (!Runtime.Current.Platform.OpenAddress(address))
-            Log.Warning($"The support page cannot be opened: {address}");
+            Tell(Texts.Get("support_address_key", _settings.SupportAddress).Text);
 
         return address;
     }
@@ -117,6 +128,9 @@ internal sealed class DVManager : EngineSystem
     }
 
     protected override void RunPhase() => Ads.Update();
+
+    private static void Tell(string message) =>
+        AppHost.Instance?.ServiceContainer.GetService<IAlertsService>()?.ShowMessage(message, NoticeSeconds);
 
     private static string ReadRemoteConfig()
     {

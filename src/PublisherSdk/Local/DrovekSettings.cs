@@ -18,6 +18,7 @@ public sealed class DrovekSettings : DataAsset
     /// <summary>The size at which the analytics file is set aside for a new one.</summary>
     public long AnalyticsMaxBytes { get; init; } = 2 * 1024 * 1024;
 
+    /// <summary>A web or mail address. Without one, the player is told that there is no support page.</summary>
     public string SupportAddress { get; init; } = "";
 
     public string PrivacyPolicyAddress { get; init; } = "";

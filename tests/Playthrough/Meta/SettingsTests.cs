@@ -48,7 +48,11 @@ public sealed class SettingsTests
         Assert.False(settings.RestartButton.IsRunning || settings.HomeButton.IsRunning || settings.PrivacyPolicyButton.IsRunning);
 
         game.Click(Scenes.Find<SupportButtonModule>()!);
-        Assert.Contains("support", Assert.Single(game.Platform.OpenedAddresses));
+        game.RunFor(0.5);
+        Assert.Empty(game.Platform.OpenedAddresses);
+        Assert.Contains("This version has no support page.", game.ShownTexts);
+        game.Press(Key.Escape);
+        game.RunFor(0.5);
 
         game.Click(settings.GdprButton);
         Assert.False(settings.GdprButton.IsRunning);

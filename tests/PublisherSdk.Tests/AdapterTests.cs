@@ -45,6 +45,21 @@ public sealed class AdapterTests
     }
 
     [Fact]
+    public void TheOlderCallsAnswerAtOnceWhenNothingCanBeShown()
+    {
+        using var engine = new TestEngine();
+        var answers = new List<string>();
+
+        DrovekAdsHelper.ShowInterstitial("too_early", () => answers.Add("interstitial"));
+        DrovekAdsHelper.ShowRewardedVideo("first", watched => answers.Add($"first {watched}"));
+        DrovekAdsHelper.ShowRewardedVideo("second", watched => answers.Add($"second {watched}"));
+        DrovekAnalyticsHelper.TrackItem("lamp", "decor", totalAmount: 3, source: 7);
+
+        Assert.Equal(["interstitial", "second False"], answers);
+        Assert.Equal("item 3 7 0 lamp decor", string.Join(' ', Assert.Single(engine.Journal).PropertyValues().Skip(2)));
+    }
+
+    [Fact]
     public void TheLoggerSendsOnlyWhatIsSevereEnough()
     {
         using var engine = new TestEngine();

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.UI;
 
 namespace VeltoTools.Tests.Services;
 
@@ -45,6 +46,21 @@ public sealed class UserInputTests
         Assert.False(on.IsEnabled);
 
         static InputAction NewAction() => new("Action", InputBinding.Key(Key.Space));
+    }
+
+    [Fact]
+    public void A_given_router_is_switched_until_it_is_gone()
+    {
+        using var engine = new TestEngine();
+        var router = engine.Spawn(new PointerRouter());
+        var service = Start(new() { TouchesController = new EventSystemTouchesController(router) });
+
+        service.IsEnabled = false;
+        Assert.False(router.IsEnabled);
+
+        router.Owner.DestroyNow();
+        service.IsEnabled = true;
+        Assert.False(service.TouchesController!.IsEnabled);
     }
 
     private static CommonUserInputService Start(UserInputServiceConfig config)

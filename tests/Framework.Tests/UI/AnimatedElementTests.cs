@@ -33,6 +33,42 @@ public sealed class AnimatedElementTests : IDisposable
     }
 
     [Fact]
+    public void AGraphicFadesInToItsAuthoredColourAndOutFromWhateverItHasThen()
+    {
+        var (authored, later) = (new Color(1, 0, 0).WithAlpha(0.5f), new Color(0, 0, 1));
+        var element = new UIGraphicAnimatedElement();
+        _engine.ShowOverlay(new UiObject { new Image { Color = authored }.As(out var image), element });
+
+        element.Prepare();
+        Assert.Equal(0, image.Alpha);
+        element.AnimateIn(0.1f, Count);
+        Assert.Equal(0.3, SecondsUntilCalls(1), 0.02);
+        Assert.Equal(authored, image.Color);
+
+        image.Color = later;
+        element.AnimateOut(0, Count);
+        _engine.RunFor(0.25);
+        Assert.Equal(later.WithAlpha(0), image.Color);
+    }
+
+    [Fact]
+    public void ABounceIgnoresASecondPlayAndStopsWithItsCombination()
+    {
+        var bounce = _engine.Spawn(new BouncingAnimatedElement { Duration = 0.4f });
+        var combined = _engine.Spawn(new CombinedAnimatedElement { AnimatedElements = [bounce] });
+
+        combined.Play(0);
+        _engine.RunFor(0.1);
+        combined.Play(0);
+        _engine.RunFor(0.1);
+        combined.Stop();
+        _engine.RunFor(1);
+
+        Assert.False(bounce.IsAnimating);
+        Assert.Equal(1.1f, bounce.Transform.LocalScale.X, 0.02f);
+    }
+
+    [Fact]
     public void ASequenceStaggersInAndLeavesInReverse()
     {
         var elements = Enumerable.Range(0, 3).Select(_ => _engine.Spawn(new UITransformAnimatedElement())).ToArray();

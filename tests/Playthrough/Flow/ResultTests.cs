@@ -112,6 +112,19 @@ public sealed class ResultTests
         Assert.Single(game.Tracked("showBanner"));
     });
 
+    [Fact]
+    public void A_review_that_the_save_remembers_is_not_asked_for_again() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        var save = Saves.AtLevel(8);
+        save.HasReviewRequests = true;
+
+        game.Launch(save);
+
+        Assert.Equal(0, (int?)Assert.Single(game.Tracked("showCustomRateAppPopup"))["rate"]);
+        Assert.False(AppReviewServiceHelper.IsReviewRequestAllowed);
+    });
+
     private static ResultScreen WinFirstLevel(TestEngine game, string? remoteConfig = null)
     {
         game.StartLevel(1, remoteConfig: remoteConfig);

@@ -29,6 +29,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_fraction_arrives_with_the_next_frame_even_without_a_duration()
+    {
+        var number = _engine.Spawn(new UIFloatTextValue { Text = new(), Formatter = NumberFormatterType.SI });
+
+        number.AnimateTo(2500, 0);
+        Assert.Equal(0, number.Value);
+        _engine.Step();
+
+        Assert.Equal(new SINumberFormatter().FormatNumber(2500f, 1), number.Text.Text);
+    }
+
+    [Fact]
     public void An_overlay_stays_for_its_minimum_time_and_a_new_activation_keeps_it_up()
     {
         var overlay = _engine.Spawn(new OverlayLoadingController());
@@ -94,6 +106,22 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal((new Vector2(10, 0), new Vector2(0, expectedTop)), (area.UiRect.MinOffset, area.UiRect.MaxOffset));
         Assert.Equal(new Vector2(530, 960 + expectedTop), area.UiRect.Size);
+    }
+
+    [Fact]
+    [Obsolete("Tests an obsolete component.")]
+    public void The_older_safe_area_widens_by_its_anchors_but_not_past_the_screen()
+    {
+        _engine.Platform.SafeArea = new(10, 0, 530, 880);
+        var area = new SafeAreaCanvas { CallInStart = true, NegateSafeZoneBy = new(50, 20, 0, 0) };
+        var observer = new RectTransformObserver();
+        _engine.Add(new UiObject("Canvas") { new Canvas(), new UiObject("Safe") { area, observer } });
+        List<Vector2> sizes = [];
+        observer.DimensionsChanged += resized => sizes.Add(resized.UiRect.Size);
+
+        _engine.Step(3);
+
+        Assert.Equal(new Vector2(540, 900), sizes[^1]);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class SupportConsoleWindow : CustomConsoleWindow, IConsoleOpeningH
         _message.Value = "";
     }
 
-    private void OnCopyClick(ConsoleButton button) => Runtime.Current.Platform.Clipboard = _feedbackId ?? "";
+    private void OnCopyClick(ConsoleButton button) => ConsoleUtils.Clipboard = _feedbackId ?? "";
 
     private void OnCloseClick(ConsoleButton button) => (_requestGroup.Visible, _responseGroup.Visible) = (true, false);
 

@@ -5,7 +5,7 @@ using System.Net.Sockets;
 namespace Testing;
 
 /// <summary>A chrony of the test's own on a free loopback port, whose clock libfaketime puts ahead of the machine's.</summary>
-/// <remarks>It is told not to touch the machine's clock and writes only to a temporary folder, so any user can start it.</remarks>
+/// <remarks>It leaves the machine's clock alone and writes only to a temporary folder, so any user can start it.</remarks>
 public sealed class TimeServer : IDisposable
 {
     public static readonly TimeSpan Lead = TimeSpan.FromSeconds(300);
@@ -13,7 +13,7 @@ public sealed class TimeServer : IDisposable
     private readonly TemporaryFolder _folder = new();
     private Process _process = null!;
 
-    /// <param name="isSynchronized">Whether it trusts its own clock; otherwise its answers say that they are not to be used.</param>
+    /// <param name="isSynchronized">Whether it trusts its own clock; if not, its answers say so.</param>
     public TimeServer(IPAddress address, bool isSynchronized = true)
     {
         // Under its installed name AppArmor lets it read and write only the system's own folders.
@@ -55,7 +55,8 @@ public sealed class TimeServer : IDisposable
         // Without a user, root's chrony would become one who cannot reach the folder.
         string[] user = Environment.IsPrivilegedProcess ? ["-u", "root"] : [];
         var family = address.AddressFamily == AddressFamily.InterNetwork ? "-4" : "-6";
-        _process = Process.Start(new ProcessStartInfo(_folder["chronyd"], ["-x", "-d", "-U", family, .. user, "-f", _folder["chrony.conf"]])
+        string[] arguments = ["-x", "-d", "-U", family, .. user, "-f", _folder["chrony.conf"]];
+        _process = Process.Start(new ProcessStartInfo(_folder["chronyd"], arguments)
         {
             RedirectStandardError = true,
             Environment =

@@ -1,6 +1,6 @@
 namespace VeltoTools.Feeds;
 
-/// <summary>Gathers requests into one synchronisation. A request joins the one under way, and can only shorten its wait.</summary>
+/// <summary>Gathers requests into one synchronisation. A request that joins it can only shorten its wait.</summary>
 /// <param name="synchronize">The work, which awaits <see cref="WaitOutDelayAsync"/> where it wants the delay.</param>
 internal sealed class DelayedSync<TResult>(Func<CancellationToken, Task<TResult>> synchronize)
 {

@@ -9,7 +9,8 @@ internal static class FeedMerge
     public static string GenerateHash(object? content) => MD5HashUtils.CalculateHash(JsonConvert.SerializeObject(content));
 
     /// <summary>Reports the new items in their order and then those that are gone. An unchanged item is the old object.</summary>
-    public static void Compare<TItem, TEntry>(IEnumerable<TItem>? before, IEnumerable<TItem> after, SyncResult<TItem, TEntry> result)
+    public static void Compare<TItem, TEntry>(
+        IEnumerable<TItem>? before, IEnumerable<TItem> after, SyncResult<TItem, TEntry> result)
         where TItem : IFeedItem
     {
         var unmatched = IndexItems(before);
@@ -26,7 +27,7 @@ internal static class FeedMerge
         result.AddRange(unmatched.Values, SyncStatus.Removed);
     }
 
-    /// <summary>Fills <paramref name="newItems"/> from the models, and leaves in <paramref name="oldItems"/> what is gone.</summary>
+    /// <summary>Fills <paramref name="newItems"/> from the models, and leaves of the old items those that are gone.</summary>
     /// <param name="build">Makes the item of a new or changed model, given the item that it replaces; it may decline.</param>
     public static void Apply<TModel, TItem, TEntry>(
         IEnumerable<TModel> models,

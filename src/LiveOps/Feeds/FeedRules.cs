@@ -13,7 +13,7 @@ internal static class FeedRules
         return isValid;
     }
 
-    /// <summary>Whether a stored moment has come. One of no kind is UTC; a local one, as read from an offset, is converted.</summary>
+    /// <summary>Whether a stored moment has come. One of no kind is UTC; one read with an offset is local.</summary>
     public static bool HasReached(this DateTime time, DateTime moment) =>
         time.ToUniversalTime() >= (moment.Kind == DateTimeKind.Local ? moment.ToUniversalTime() : moment);
 }

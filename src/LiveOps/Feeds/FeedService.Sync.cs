@@ -103,7 +103,8 @@ public abstract partial class FeedService<TItem, TEntry, TResult, TProvider, TDa
         }
         catch (Exception error)
         {
-            Logger?.LogException($"{provider.Id}: Failed to synchronize {_names.Items.ToLowerInvariant()}.", error, LogLevel.Error);
+            Logger?.LogException(
+                $"{provider.Id}: Failed to synchronize {_names.Items.ToLowerInvariant()}.", error, LogLevel.Error);
             return CreateResult(result => result.AddRange(ItemsOf(provider) ?? [], SyncStatus.Unchanged));
         }
     }

@@ -64,7 +64,8 @@ public sealed partial class MailService
     }
 
     private void Mark(
-        string id, string verb, Action<IMailServiceEventsHandler> tellOwner, Func<string, bool> record, Action<ILetter>? subscribers)
+        string id, string verb, Action<IMailServiceEventsHandler> tellOwner, Func<string, bool> record,
+        Action<ILetter>? subscribers)
     {
         if (!KeepsMarks(id))
             return;

@@ -38,7 +38,8 @@ public sealed partial class OffersService
     private static string IdOf(IOffer offer) => (offer ?? throw new ArgumentNullException(nameof(offer))).Id;
 
     private void Mark(
-        string id, string verb, Action<IOffersServiceEventsHandler> tellOwner, HashSet<string> marked, Action<IOffer>? subscribers)
+        string id, string verb, Action<IOffersServiceEventsHandler> tellOwner, HashSet<string> marked,
+        Action<IOffer>? subscribers)
     {
         if (Locate(RequireId(id)) is not var (owner, offer))
         {

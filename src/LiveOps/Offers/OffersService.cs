@@ -5,7 +5,8 @@ using VeltoTools.Feeds;
 namespace VeltoTools.Offers;
 
 /// <summary>The offers of all providers, and which of them were consumed and dismissed.</summary>
-public sealed partial class OffersService : FeedService<IOffer, OfferSyncItem, ISyncOffersResult, IOffersProvider, OffersServiceData>
+public sealed partial class OffersService
+    : FeedService<IOffer, OfferSyncItem, ISyncOffersResult, IOffersProvider, OffersServiceData>
 {
     private double _appPauseTimestamp;
 

@@ -2,7 +2,7 @@ using VeltoTools.Predictions;
 
 namespace VeltoTools.DrovekTools;
 
-/// <summary>Asks the publisher's SDK. Callers share a request under way, and an answer for five seconds after a success.</summary>
+/// <summary>Asks the publisher's SDK. Callers share a request under way, and a success for five seconds.</summary>
 public sealed class DrovekPayerPredictor : IPayerPredictor
 {
     private const double ReuseSeconds = 5;

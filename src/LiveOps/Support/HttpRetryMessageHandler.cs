@@ -1,6 +1,6 @@
 namespace VeltoTools.Support;
 
-/// <summary>Sends a request again while its answer is no success. It waits on the frame loop, so send from the main thread.</summary>
+/// <summary>Sends a request again while its answer is no success. It must be used on the main thread.</summary>
 public sealed class HttpRetryMessageHandler(HttpMessageHandler innerHandler) : DelegatingHandler(innerHandler)
 {
     /// <summary>How often a request is sent at most.</summary>

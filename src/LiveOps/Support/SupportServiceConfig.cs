@@ -5,7 +5,7 @@ public sealed class SupportServiceConfig
 {
     public bool Enabled { get; set; } = true;
 
-    /// <summary>The backend's base address, with HTTPS unless it is on this machine. A path in it must end with a slash.</summary>
+    /// <summary>The backend's base address: HTTPS unless on this machine, and any path ending in a slash.</summary>
     public string? Endpoint { get; set; }
 
     public string? AppId { get; set; } = AppIdentity.Id;

@@ -1,6 +1,6 @@
 namespace VeltoTools.Timing;
 
-/// <summary>Registers and starts the date-time service: a stub when disabled, and one that can be shifted in development.</summary>
+/// <summary>Registers and starts the date-time service: a stub when disabled, a shiftable one in development.</summary>
 public sealed class DateTimeServiceModule(
     DateTimeServiceConfig? config, Action<DateTimeServiceConfig>? configAction, bool isFallback)
     : ServiceModule<IDateTimeService, IDateTimeService, DateTimeServiceConfig>(ServiceName, config, configAction, isFallback)
@@ -11,7 +11,9 @@ public sealed class DateTimeServiceModule(
     {
         if (!config.Enabled)
             return new DateTimeService_Stub();
-        return VeltoGameSettings.Instance.IsDevelopmentBuild ? new DateTimeService_Dev(config) : new DateTimeService_Runtime(config);
+        return VeltoGameSettings.Instance.IsDevelopmentBuild
+            ? new DateTimeService_Dev(config)
+            : new DateTimeService_Runtime(config);
     }
 
     protected override Task RunAsync(

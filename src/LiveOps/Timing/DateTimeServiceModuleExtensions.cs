@@ -16,7 +16,7 @@ public static class DateTimeServiceModuleExtensions
         public IAppHostBuilder AddDateTimeService(Action<DateTimeServiceConfig> action) =>
             builder.AddDateTimeService(config: null, action);
 
-        /// <summary>Does nothing if another module has added the service; otherwise start-up fails for want of providers.</summary>
+        /// <summary>Idle if another module has added the service; otherwise start-up fails for want of providers.</summary>
         public IAppHostBuilder AddDateTimeServiceFallback() =>
             builder.AddModule(new DateTimeServiceModule(null, null, isFallback: true));
     }

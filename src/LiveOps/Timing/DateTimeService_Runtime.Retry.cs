@@ -8,7 +8,7 @@ public partial class DateTimeService_Runtime
     private const float FirstRetrySeconds = 5;
     private const float LongestRetrySeconds = 600;
 
-    /// <summary>Set while the retry loop runs. It is no session's source, since the loop outlives the sessions it opens.</summary>
+    /// <summary>Set while the retry loop runs. It has its own source, as it outlives the sessions that it opens.</summary>
     private AppCancellationTokenSource? _repeatCts;
 
     private void RepeatSyncLater()

@@ -36,7 +36,8 @@ public partial class DateTimeService_Runtime
         if (answer - Clock.UtcNow is { } deviation)
         {
             _deviation = deviation.Duration() > AllowedTimeDeviation ? deviation : null;
-            _logger?.LogInfo($"Synchronization successfully completed (Deviation = {_deviation}, IsSynchronized = {IsSynchronized}).");
+            _logger?.LogInfo(
+                $"Synchronization successfully completed (Deviation = {_deviation}, IsSynchronized = {IsSynchronized}).");
         }
         else
         {

@@ -77,7 +77,7 @@ public partial class DateTimeService_Runtime : IDateTimeService
         SynchronizeAsync().RunUnattended();
     }
 
-    /// <summary>The player may change the device's clock while away, so what was learnt or asked before no longer counts.</summary>
+    /// <summary>The player may change the device's clock while away, so nothing from before still counts.</summary>
     private void Invalidate()
     {
         // The worker may linger in an exchange that cannot be interrupted; joining it would lead to nothing.

@@ -43,7 +43,8 @@ public sealed class MergeTests
         var result = OffersServiceUtils.MergeOffers(
             models, old, offers, model => model.Id == "declined" ? null : new Deal(model.Id!, model.Hash), logger: logger);
 
-        Assert.Equal("same Unchanged, changed Changed,   Unchanged, new Added, declined Removed, gone Removed", result.Describe());
+        Assert.Equal(
+            "same Unchanged, changed Changed,   Unchanged, new Added, declined Removed, gone Removed", result.Describe());
         Assert.Equal(["same", "changed", " ", "new"], offers.Select(offer => offer.Id));
         Assert.Same(same, offers.GetOffer("same"));
         Assert.Equal(Enumerable.Repeat("Error: Offer model has no Id.", 3), logger.Lines);
@@ -81,8 +82,10 @@ public sealed class MergeTests
     [Fact]
     public void ModelsKeepTheirStoredForm()
     {
-        Assert.Equal("""{"Id":"a","IsRead":false,"IsClaimed":false}""", JsonConvert.SerializeObject(new LetterModel { Id = "a" }));
-        Assert.Equal("""{"Id":"a","Type":2}""", JsonConvert.SerializeObject(new OfferModel { Id = "a", Type = OfferType.OneTime }));
+        Assert.Equal(
+            """{"Id":"a","IsRead":false,"IsClaimed":false}""", JsonConvert.SerializeObject(new LetterModel { Id = "a" }));
+        Assert.Equal(
+            """{"Id":"a","Type":2}""", JsonConvert.SerializeObject(new OfferModel { Id = "a", Type = OfferType.OneTime }));
         Assert.Throws<JsonSerializationException>(() => JsonConvert.SerializeObject(new LetterModel()));
         Assert.Throws<JsonSerializationException>(() => JsonConvert.DeserializeObject<LetterModel>("{}"));
         Assert.Throws<JsonSerializationException>(() => JsonConvert.DeserializeObject<OfferModel>("""{"Id":null}"""));

@@ -98,7 +98,8 @@ public sealed class OffersServiceTests
             Assert.Equal(["a", "a"], heard);
             Assert.Equal(["consume a", "consume a", "dismiss b"], shop.Heard[2..]);
             Assert.Equal(
-                ["Error: System.IO.IOException: careless", "Warning: Failed to consume offer z. Offer not found."], log.Lines[^2..]);
+                ["Error: System.IO.IOException: careless", "Warning: Failed to consume offer z. Offer not found."],
+                log.Lines[^2..]);
             Assert.Throws<ArgumentNullException>("id", () => Service.DismissOffer(""));
             Assert.DoesNotContain("\"a\"", engine.ReadData("offers-service.json"));
         });

@@ -20,7 +20,8 @@ public sealed class SupportClientTests : IDisposable, IUploadIconView
     private readonly SupportService _service = new();
     private readonly List<string> _icon = [];
 
-    public SupportClientTests() => _service.Run(new() { Endpoint = $"{_peer.Address}/api/", AppToken = Token, UploadIcon = this });
+    public SupportClientTests() =>
+        _service.Run(new() { Endpoint = $"{_peer.Address}/api/", AppToken = Token, UploadIcon = this });
 
     private WebPeer.Request Received => Assert.Single(_peer.Requests);
 
@@ -48,7 +49,8 @@ public sealed class SupportClientTests : IDisposable, IUploadIconView
         Assert.Equal(new("F-17", 1735732800), _engine.AwaitPeer(sending));
         Assert.Equal(("POST /api/Feedback", Token, "NyVR810"), (Received.Line, Received.Token, Received.Boundary));
         Assert.Equal(
-            ["Id", "Message", .. FactNames, "uids.Idfa", "uids.NakamaUserId", "GameSaveFile"], Received.Parts.Select(part => part.Name));
+            ["Id", "Message", .. FactNames, "uids.Idfa", "uids.NakamaUserId", "GameSaveFile"],
+            Received.Parts.Select(part => part.Name));
         Assert.Equal(
             ["Кот спит\non the sofa", "com.doreruvavi.game", "GooglePlay", "Android"],
             [Received["Message"], Received["App.Id"], Received["Device.Platform"], Received["Device.OSFamily"]]);
@@ -63,11 +65,13 @@ public sealed class SupportClientTests : IDisposable, IUploadIconView
     [InlineData(false)]
     public void ContentThatHoldsTheBoundaryForgesNothing(bool inSave)
     {
-        const string Forgery = "x\r\n--NyVR810\r\nContent-Disposition: form-data; name=uids.Idfa\r\n\r\nforged\r\n--NyVR810--\r\n";
+        const string Forgery =
+            "x\r\n--NyVR810\r\nContent-Disposition: form-data; name=uids.Idfa\r\n\r\nforged\r\n--NyVR810--\r\n";
         var (message, save) = inSave ? ("plain", Forgery) : (Forgery, "plain");
         var stream = new MemoryStream(Encoding.UTF8.GetBytes(save));
 
-        _engine.AwaitPeer(_service.SendFeedbackRequest().SetMessage(message).SetGameSaveStream(stream, autoclose: inSave).SendAsync());
+        _engine.AwaitPeer(
+            _service.SendFeedbackRequest().SetMessage(message).SetGameSaveStream(stream, autoclose: inSave).SendAsync());
 
         Assert.Equal(["Message", .. FactNames, "GameSaveFile"], Received.Parts.Select(part => part.Name));
         Assert.Equal((message, save), (Received["Message"], Received["GameSaveFile"]));
@@ -152,9 +156,11 @@ public sealed class SupportClientTests : IDisposable, IUploadIconView
         Assert.Equal(["id=a b&c", "appId=com.doreruvavi.game"], Received.Query);
         _engine.AwaitPeer(_service.PruneFeedbacksAsync());
 
-        Assert.Equal([("GET /api/feedback", Token), ("POST /api/prune", Token)], _peer.Requests.Select(each => (each.Line, each.Token)));
+        Assert.Equal(
+            [("GET /api/feedback", Token), ("POST /api/prune", Token)], _peer.Requests.Select(each => (each.Line, each.Token)));
         Assert.Equal(new("game", "1", "2"), feedback.Application);
-        Assert.True(feedback is { Device.OSFamily: "Android", UserIdentifiers.NakamaUserId: "player", GameSaveFileUri: "saves/1" });
+        Assert.True(feedback is { Device.OSFamily: "Android", UserIdentifiers.NakamaUserId: "player" });
+        Assert.Equal("saves/1", feedback.GameSaveFileUri);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class SupportViewTests
         using var peer = new WebPeer();
         using var engine = new DrawingEngine();
         var accept = peer.Answer;
-        engine.StartHost(builder => builder.AddSupportService(new SupportServiceConfig { Endpoint = peer.Address, AppToken = "t" }));
+        engine.StartHost(builder => builder.AddSupportService(new() { Endpoint = peer.Address, AppToken = "t" }, null));
         engine.OpenConsole(page => page.AddWidget(new SupportConsoleWindow(request => request.SetIdfa("ad"))));
         var field = Scenes.FindAll<TextField>().Single();
         engine.Click(field);
@@ -83,7 +83,8 @@ public sealed class SupportViewTests
 
         view.Show();
         engine.RunFor(0.35 + 0.55);
-        Assert.Equal((1, 0, FillDirection.Counterclockwise), (root.UiRect.LocalScale.X, overlay.FillAmount, overlay.FillDirection));
+        Assert.Equal(Vector3.One, root.UiRect.LocalScale);
+        Assert.Equal((0, FillDirection.Counterclockwise), (overlay.FillAmount, overlay.FillDirection));
         engine.RunFor(0.55);
         Assert.Equal(1.1, icon.Transform.LocalScale.X, tolerance: 0.02);
         Assert.Equal(FillDirection.Clockwise, overlay.FillDirection);

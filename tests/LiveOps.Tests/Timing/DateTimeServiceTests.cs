@@ -42,8 +42,8 @@ public sealed class DateTimeServiceTests
         using var engine = new TestEngine();
         var unneeded = new Source();
         var (log, heard) = Start(
-            engine, new TestTimeProvider(true), new Source(), new TestTimeProvider(true), new TestTimeProvider(TimeSpan.FromMinutes(5)),
-            unneeded);
+            engine, new TestTimeProvider(true), new Source(), new TestTimeProvider(true),
+            new TestTimeProvider(TimeSpan.FromMinutes(5)), unneeded);
         Assert.True(Service is { IsReady: true, IsSynchronized: false });
         Assert.Null(engine.Await(Service.GetVerifiedDateTimeAsync(), seconds: 0));
         Assert.Same(Service.SynchronizeAsync(), Service.SynchronizeAsync());
@@ -118,7 +118,7 @@ public sealed class DateTimeServiceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ResumingSynchronisesAnewWhateverBecomesOfTheWorkerBefore(bool lateAnswer) => Isolated.Run(lateAnswer, static late =>
+    public void ResumingSynchronisesAnewWhateverBecomesOfTheWorkerBefore(bool answers) => Isolated.Run(answers, static late =>
     {
         using var engine = new TestEngine();
         var source = new Source { Lead = 300 };
@@ -142,8 +142,8 @@ public sealed class DateTimeServiceTests
     public void NothingCanBeAskedBeforeStartUpHasEnded() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
-        var start = engine.BeginHost(builder => builder.AddDateTimeServiceFallback().AddDateTimeService(
-            new DateTimeServiceConfig { Providers = [new Source { Stuck = new() }], SyncOnStartTimeout = TimeSpan.FromSeconds(2) }));
+        var start = engine.BeginHost(builder => builder.AddDateTimeServiceFallback().AddDateTimeService(config =>
+            (config.Providers, config.SyncOnStartTimeout) = ([new Source { Stuck = new() }], TimeSpan.FromSeconds(2))));
 
         engine.RunFor(1.5);
         AssertRefused("Service not ready.", () => Service.SynchronizeAsync());
@@ -162,7 +162,8 @@ public sealed class DateTimeServiceTests
     [Fact]
     public void ADevelopersOffsetsApplyOnlyWhileSwitchedOn()
     {
-        using var engine = new TestEngine(configure: platform => platform.StartedAt = new(2025, 1, 31, 0, 0, 0, DateTimeKind.Utc));
+        using var engine = new TestEngine();
+        engine.Platform.StartedAt = new(2025, 1, 31, 0, 0, 0, DateTimeKind.Utc);
         var service = new DateTimeService_Dev(new() { Providers = [new Source()] });
         List<string> announced = [];
         service.DateTimeChanged += (date, _) => announced.Add($"{date:MM-dd}");

@@ -37,8 +37,8 @@ public class Letter<T>(
 {
     /// <summary>Takes an attachment that is none, a <typeparamref name="T"/> or the JSON of one.</summary>
     public Letter(
-        string id, string? hash, string? title, string? message, string? trackingPayload, DateTime? receiveAt, DateTime? expiredAt,
-        object? attachment)
+        string id, string? hash, string? title, string? message, string? trackingPayload, DateTime? receiveAt,
+        DateTime? expiredAt, object? attachment)
         : this(id, hash, title, message, trackingPayload, receiveAt, expiredAt, Convert(attachment))
     {
     }

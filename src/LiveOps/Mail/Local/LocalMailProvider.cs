@@ -46,7 +46,7 @@ public sealed partial class LocalMailProvider : IMailProvider, IMailServiceEvent
 
     public Task RunAsync(CancellationToken token) => Task.CompletedTask;
 
-    /// <summary>Stores the model, giving it a time of arrival and a hash if it lacks them; it is listed after the delay.</summary>
+    /// <summary>Stores the model, with a time of arrival and a hash if it lacks them. It is listed after the delay.</summary>
     public void AddLetter(LocalLetterModel model)
     {
         var data = Data;

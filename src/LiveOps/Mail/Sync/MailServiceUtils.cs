@@ -17,7 +17,7 @@ public static class MailServiceUtils
         return result;
     }
 
-    /// <summary>Fills <paramref name="newLetters"/> from a complete set of models, and uses up <paramref name="oldLetters"/>.</summary>
+    /// <summary>Fills <paramref name="newLetters"/> from a complete set of models, and uses up the old ones.</summary>
     /// <remarks>
     /// The model of a changed letter is given the old letter's time of arrival and marks, and a mark on a model becomes the
     /// service's, without an event.

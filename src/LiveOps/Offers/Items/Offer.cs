@@ -1,6 +1,6 @@
 namespace VeltoTools.Offers;
 
-/// <summary>The base of a provider's offers. Marks are the service's, kept under the id; expiry is by the device's clock.</summary>
+/// <summary>The base of a provider's offers. Marks are the service's; expiry is by the device's clock.</summary>
 public abstract class Offer(string id, string? hash, OfferType type, DateTime? startTime, DateTime? endTime) : IOffer
 {
     public string Id => id;

@@ -17,7 +17,7 @@ public static class OffersServiceUtils
         return result;
     }
 
-    /// <summary>Fills <paramref name="newOffers"/> from a complete set of models, and uses up <paramref name="oldOffers"/>.</summary>
+    /// <summary>Fills <paramref name="newOffers"/> from a complete set of models, and uses up the old ones.</summary>
     /// <remarks>Nothing is carried over to a changed offer: its marks stay with its id, in the service.</remarks>
     public static ISyncOffersResult MergeOffers<TModel>(
         IEnumerable<TModel> newModels,

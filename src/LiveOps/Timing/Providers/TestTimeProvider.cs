@@ -1,6 +1,6 @@
 namespace VeltoTools.Timing;
 
-/// <summary>For trying the service without a network: after a tenth of a second it gives a shifted device time, or fails.</summary>
+/// <summary>Needs no network: after a tenth of a second it gives a shifted device time, or fails.</summary>
 public sealed class TestTimeProvider : IDateTimeProvider
 {
     private readonly TimeSpan _deviation;

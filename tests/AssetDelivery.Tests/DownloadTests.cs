@@ -99,6 +99,30 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal((OperationStatus.Succeeded, null, 0), (_sink.Status, _sink.Exception, service.GetDownloadSize("big")));
     }
 
+    [Theory]
+    [InlineData("mirror", null)]
+    [InlineData("plain", "redirected to an address without HTTPS")]
+    [InlineData("itself", "redirected too often")]
+    public void A_redirect_is_followed_unless_it_leads_to_plain_http_or_in_a_circle(string target, string? reason)
+    {
+        using var mirror = new WebServer(_site.ServerFolder);
+        _site.Server.RedirectTo(target switch
+        {
+            "mirror" => mirror.Address,
+            "plain" => new("http://bundles.invalid"),
+            _ => _site.Server.Address,
+        });
+        using var game = new GameOnSite(_site);
+
+        var download = game.Start().DownloadAsync("red");
+
+        if (reason is null)
+            game.Await(download);
+        else
+            Assert.Contains(reason, game.Failure<DownloadException>(download).Message);
+        Assert.Equal(reason is null ? [_site.CachedName("red")] : [], _site.Cached);
+    }
+
     [Fact]
     public void Cancelling_stops_the_transfer_and_leaves_nothing_behind()
     {

@@ -17,6 +17,7 @@ public sealed class RegistryTests
     [InlineData("'Keys':['k1','k2']," + Labels, "green", "k1")]
     [InlineData("'Keys':null," + Labels, null, "r1")]
     [InlineData(Labels, "green", "")]
+    [InlineData("'Mode':1,'Keys':[]," + Labels, null, "r1 b1")]
     public void A_group_needs_one_key_for_each_of_its_bundles(string group, string? label, string keys)
     {
         using var engine = new TestEngine();

@@ -17,6 +17,7 @@ public sealed class WebServer : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly string _root;
     private Process _process = null!;
+    private string _redirect = "";
 
     public WebServer(string root)
     {
@@ -45,6 +46,13 @@ public sealed class WebServer : IDisposable
 
     /// <summary>Leaves connections open and unanswered until <see cref="Restart"/>.</summary>
     public void Freeze() => ChildProgram.Signal(_process, "STOP");
+
+    /// <summary>From now on sends every request to the same path on another server.</summary>
+    public void RedirectTo(Uri other)
+    {
+        _redirect = $"return 302 {other.GetLeftPart(UriPartial.Authority)}$uri;";
+        Restart();
+    }
 
     /// <summary>Cuts every connection and refuses new ones.</summary>
     public void Stop()
@@ -99,6 +107,7 @@ public sealed class WebServer : IDisposable
                     if (-f "{{_folder["unavailable"]}}") { return 503; }
                     if (-f "{{_folder["slow"]}}") { set $limit_rate {{SlowRate}}; }
                     if (-f "{{_folder["trickling"]}}") { set $limit_rate 1000; }
+                    {{_redirect}}
                 }
             }
             """);

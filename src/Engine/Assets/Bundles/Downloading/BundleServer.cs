@@ -6,9 +6,11 @@ namespace Engine.Bundles;
 internal sealed class BundleServer(Uri catalogueAddress, Func<TimeSpan> patience) : IDisposable
 {
     private const int LargestCatalogue = 32 * 1024 * 1024;
+    private const int MostRedirects = 10;
 
     private readonly HttpClient _client = new(new SocketsHttpHandler
     {
+        AllowAutoRedirect = false,
         UseProxy = !catalogueAddress.IsLoopback,
         // A download that is given up closes its connection at once, instead of reading on so as to keep it.
         MaxResponseDrainSize = 0,
@@ -21,9 +23,7 @@ internal sealed class BundleServer(Uri catalogueAddress, Func<TimeSpan> patience
     public async Task<string> FetchCatalogue(CancellationToken token)
     {
         var text = "";
-        using var request = new HttpRequestMessage(HttpMethod.Get, catalogueAddress);
-        request.Headers.CacheControl = new() { NoCache = true };
-        await Send(request, token, async (body, deadline) =>
+        await Fetch(catalogueAddress, mayBeCached: false, token, async (body, deadline) =>
         {
             await body.LoadIntoBufferAsync(LargestCatalogue, deadline.Token);
             text = await body.ReadAsStringAsync(deadline.Token);
@@ -35,8 +35,7 @@ internal sealed class BundleServer(Uri catalogueAddress, Func<TimeSpan> patience
     public async Task FetchBundle(Bundle bundle, BundleCache cache, Action<long> received, CancellationToken token)
     {
         var path = string.Join('/', bundle.Address.Split('/').Select(Uri.EscapeDataString));
-        using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(catalogueAddress, path));
-        await Send(request, token, async (body, deadline) =>
+        await Fetch(new(catalogueAddress, path), mayBeCached: true, token, async (body, deadline) =>
         {
             await cache.Store(bundle, await body.ReadAsStreamAsync(deadline.Token), Report, deadline.Token);
 
@@ -50,17 +49,21 @@ internal sealed class BundleServer(Uri catalogueAddress, Func<TimeSpan> patience
 
     public void Dispose() => _client.Dispose();
 
-    private async Task Send(
-        HttpRequestMessage request, CancellationToken token, Func<HttpContent, CancellationTokenSource, Task> read)
+    private static Uri? RedirectOf(HttpResponseMessage response, Uri asked) =>
+        (int)response.StatusCode is 301 or 302 or 303 or 307 or 308
+        && response.Headers.Location is { } location
+        && Uri.TryCreate(asked, location, out var target)
+            ? target
+            : null;
+
+    private async Task Fetch(
+        Uri address, bool mayBeCached, CancellationToken token, Func<HttpContent, CancellationTokenSource, Task> read)
     {
-        var address = request.RequestUri!;
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(token);
         deadline.CancelAfter(patience());
         try
         {
-            using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            if (!Network.IsSecure(request.RequestUri!))
-                throw new DownloadException(address, "it was redirected to an address without HTTPS.");
+            using var response = await Ask(address, mayBeCached, deadline.Token);
             if (!response.IsSuccessStatusCode)
                 throw new DownloadException(address, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
 
@@ -78,5 +81,29 @@ internal sealed class BundleServer(Uri catalogueAddress, Func<TimeSpan> patience
         {
             throw new DownloadException(address, error.Message, error);
         }
+    }
+
+    /// <summary>Follows redirects itself, so that every address on the way is judged before it is asked.</summary>
+    private async Task<HttpResponseMessage> Ask(Uri address, bool mayBeCached, CancellationToken token)
+    {
+        var asked = address;
+        for (var redirects = 0; redirects <= MostRedirects; redirects++)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, asked);
+            request.Headers.CacheControl = mayBeCached ? null : new() { NoCache = true };
+            var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
+            if (RedirectOf(response, asked) is not { } target)
+                return response;
+
+            response.Dispose();
+
+            // Only this machine may lead to itself without HTTPS.
+            if (!Network.IsSecure(target) || (target.Scheme != Uri.UriSchemeHttps && !asked.IsLoopback))
+                throw new DownloadException(address, "it was redirected to an address without HTTPS.");
+
+            asked = target;
+        }
+
+        throw new DownloadException(address, "it was redirected too often.");
     }
 }

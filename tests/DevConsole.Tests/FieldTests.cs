@@ -36,6 +36,7 @@ public sealed class FieldTests : IDisposable
     [InlineData("-0.5", -0.5f, "-0.5")]
     [InlineData("3.", 3, "3.")]
     [InlineData("1.2,3a", 1.23f, "1.23")]
+    [InlineData("1000000000000000000000000000000000000000", 1e38f, "1000000000000000000000000000000000000000")]
     public void A_decimal_number_stays_as_typed_until_the_edit_ends(string typed, float value, string shown)
     {
         var field = _engine.ShowWidget(window => window.AddFloatInputField());

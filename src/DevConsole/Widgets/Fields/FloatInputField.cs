@@ -12,7 +12,7 @@ public sealed class FloatInputField() : SingleValueInputField<FloatInputField, f
     {
         text = text.Replace(',', '.');
         return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value)
-            ? !text.EndsWith('.')
+            ? float.IsFinite(value) && !text.EndsWith('.')
             : text == "";
     }
 

@@ -102,16 +102,56 @@ public class ConsoleTests
     }
 
     [Fact]
-    public void The_catalog_bears_the_rooms_of_a_shipped_save_which_have_no_pictures() => Isolated.Run(static () =>
+    public void The_rooms_of_a_shipped_save_have_no_pictures_and_show_the_cat_instead() => Isolated.Run(static () =>
     {
-        using var game = new TestEngine();
-        game.Launch(JsonConvert.DeserializeObject<GameSaveData>(Assets.Require<ContentFile>("Saves/AllLevelsDone").Text));
-        Assert.Equal(GameSettings.Instance.LevelsSettings.Levels.Count, game.Save.RoadmapSaveData.CurrentLevel);
+        using var game = new DrawingEngine();
+        game.Launch(JsonConvert.DeserializeObject<GameSaveData>(Assets.Require<ContentFile>("Saves/MidGame").Text));
 
-        game.Click(new Vector2(450, 50));
+        game.OpenCatalog();
+        game.Screenshot("catalog-without-pictures");
+        Assert.Equal([1, 2, 3, 4, 5, 6], game.Tiles.Where(tile => tile.PictureStandIn.IsLive).Select(tile => tile.LevelUI));
+
+        var room = game.OpenRoom(1);
+        game.RunFor(0.4);
+        game.Screenshot("room-without-picture");
+        Assert.True(room.ScreenshotPreviewHandler.PictureStandIn.IsLive);
+    });
+
+    [Fact]
+    public void Each_graphics_setting_changes_the_picture_of_a_level() => Isolated.Run(static () =>
+    {
+        using var game = new DrawingEngine();
+        game.Launch(Saves.AtLevel(2), configuration: BuildConfiguration.Development);
+        game.Play();
+        game.AwaitIntro();
         game.RunFor(2);
+        Clock.Scale = 0;
+        game.Press(Key.Ctrl, Key.D);
+        Flip(game, "UI");
+        TurnPage(game, "Page Right");
 
-        Assert.Contains("My rooms", game.ShownTexts);
+        Assert.Equal(0, PixelsChangedBy("Medium", "Medium"));
+        Assert.NotEqual(0, PixelsChangedBy("Medium", "Low"));
+        Assert.NotEqual(0, PixelsChangedBy("Hard and Soft Shadows", "Hard Shadows Only"));
+        Assert.NotEqual(0, PixelsChangedBy("Hard Shadows Only", "Disabled"));
+        Assert.NotEqual(0, PixelsChangedBy("SMAA 4x", "SMAA 2x"));
+        Assert.NotEqual(0, PixelsChangedBy("SMAA 2x", "Disabled"));
+
+        int PixelsChangedBy(string from, string to)
+        {
+            var before = LookBehindConsole();
+            game.ClickText(from);
+            game.ClickText(to);
+            return before.Zip(LookBehindConsole()).Count(pixel => pixel.First != pixel.Second);
+        }
+
+        PackedColor[] LookBehindConsole()
+        {
+            game.Press(Key.Ctrl, Key.D);
+            var pixels = game.Capture().Pixels.ToArray();
+            game.Press(Key.Ctrl, Key.D);
+            return pixels;
+        }
     });
 
     [Fact]
@@ -186,9 +226,6 @@ public class ConsoleTests
         TurnPage(game, "Page Right");
         TurnPage(game, "Page Right");
         game.Screenshot("console-saves");
-        game.ClickText("Hard and Soft Shadows");
-        game.ClickText("Hard Shadows Only");
-        Assert.Equal(ShadowQuality.Hard, Quality.Shadows);
         game.ClickText("Crash now");
         game.ExpectError("Manual-caused crash");
         Assert.True(game.Platform.WasAborted);

@@ -41,6 +41,7 @@ internal static class CatalogPictureScene
             new UiObject("Room", Place.Top(Side - 72, Side - 72, y: 36))
             {
                 new RoundedRectSourceImage { Radius = 0.065f, EdgeWidth = 0.002f }.As(out var picture),
+                NappingCat.Create(radius: 58).As(out var standIn),
             },
             new Plate("ui/ribbon", Place.Top(640, 168, y: -90))
             {
@@ -52,6 +53,7 @@ internal static class CatalogPictureScene
         return frame.Add(new ScreenshotPreviewHandler
         {
             ScreenshotImage = picture,
+            PictureStandIn = standIn,
             CloseButton = close,
             ViewAnimation = popIn,
             Level = caption.Localizer,

@@ -68,6 +68,7 @@ internal static class CatalogScene
                 {
                     new RoundedRectSourceImage { Radius = 0.075f, EdgeWidth = 0.004f, IsEnabled = false }.As(out var room),
                 },
+                NappingCat.Create(radius: 34).As(out var standIn),
                 new Icon("mascot/silhouette", Place.Center(290, 290, y: 20), Color.Hex(0xDFC8A8)).As(out var lockedCat),
                 new Icon("ui/lock", Place.Center(124, 124, y: -4)).As(out var padlock),
                 Invitation().As(out var invitation),
@@ -85,6 +86,7 @@ internal static class CatalogScene
             Outline = outline.Image,
             LevelBackgroundImage = background,
             PreviewImage = room,
+            PictureStandIn = standIn,
             CatLockedContainer = lockedCat.UiRect,
             LockContainer = padlock.UiRect,
             CatActiveContainer = invitation.UiRect,

@@ -19,6 +19,9 @@ public sealed class RoadmapLevelPreview : Component
 
     public required RoundedRectSourceImage PreviewImage { get; init; }
 
+    /// <summary>Stands in for the picture of a finished room whose file is missing.</summary>
+    public required SceneObject PictureStandIn { get; init; }
+
     public required RoundedRectImage LevelBackgroundImage { get; init; }
 
     public required UiRect CheckImage { get; init; }
@@ -94,6 +97,7 @@ public sealed class RoadmapLevelPreview : Component
 
         PreviewImage.Sprite = picture;
         PreviewImage.IsEnabled = picture is not null;
+        PictureStandIn.IsActive = picture is null;
         PinIcon.Sprite = UnlockedPin;
         CheckImage.Owner.IsActive = true;
     }

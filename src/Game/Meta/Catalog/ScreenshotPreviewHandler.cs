@@ -11,6 +11,9 @@ public sealed class ScreenshotPreviewHandler : Component
 
     public required RoundedRectSourceImage ScreenshotImage { get; init; }
 
+    /// <inheritdoc cref="RoadmapLevelPreview.PictureStandIn"/>
+    public required SceneObject PictureStandIn { get; init; }
+
     public required VeltoButton CloseButton { get; init; }
 
     public required UIBaseAnimatedElement ViewAnimation { get; init; }
@@ -23,6 +26,7 @@ public sealed class ScreenshotPreviewHandler : Component
     {
         ScreenshotImage.Sprite = picture;
         ScreenshotImage.IsEnabled = picture is not null;
+        PictureStandIn.IsActive = picture is null;
         ViewAnimation.Prepare();
         Level.Formatter = (culture, text) => string.Format(culture, text, level);
         CloseButton.Interactable = true;

@@ -5,6 +5,7 @@ using Kelvor.DevConsole.Tests;
 using Kelvor.DevConsole.UI;
 using Newtonsoft.Json;
 using VeltoTools;
+using VeltoTools.UI;
 
 namespace Playthrough;
 
@@ -102,10 +103,19 @@ public class ConsoleTests
     }
 
     [Fact]
+    public void The_save_with_all_levels_done_keeps_up_with_the_level_list() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Shipped("AllLevelsDone"));
+
+        Assert.Equal(GameSettings.Instance.LevelsSettings.Levels.Count, game.Save.RoadmapSaveData.CurrentLevel);
+    });
+
+    [Fact]
     public void The_rooms_of_a_shipped_save_have_no_pictures_and_show_the_cat_instead() => Isolated.Run(static () =>
     {
         using var game = new DrawingEngine();
-        game.Launch(JsonConvert.DeserializeObject<GameSaveData>(Assets.Require<ContentFile>("Saves/MidGame").Text));
+        game.Launch(Shipped("MidGame"));
 
         game.OpenCatalog();
         game.Screenshot("catalog-without-pictures");
@@ -152,6 +162,43 @@ public class ConsoleTests
             game.Press(Key.Ctrl, Key.D);
             return pixels;
         }
+    });
+
+    [Theory]
+    [InlineData("album")]
+    [InlineData("pause")]
+    [InlineData("refill")]
+    [InlineData("result")]
+    public void A_level_started_over_an_open_screen_is_not_covered_by_it(string screen) => Isolated.Run(screen, static screen =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(4), configuration: BuildConfiguration.Development);
+        if (screen != "album")
+        {
+            game.Play();
+            game.AwaitIntro();
+        }
+
+        Action open = screen switch
+        {
+            "album" => () => game.OpenCatalog(),
+            "pause" => () => game.OpenSettings(),
+            "refill" => () => game.LoseEveryLife(),
+            _ => () => game.MiddleClick(game.ScreenCentre),
+        };
+        open();
+        game.RunUntil(() => UIScreenLayout.Screens.Count > 0);
+
+        game.Press(Key.Ctrl, Key.D);
+        game.ClickText(game.LevelId ?? "<none>", 0);
+        game.ClickText("Level_02");
+        game.ClickText("Load", 0);
+        game.Settle();
+        game.AwaitIntro();
+
+        Assert.Equal(("Level_02", 1), (game.LevelId, Clock.Scale));
+        Assert.Empty(UIScreenLayout.Screens);
+        game.Place(game.Strip[0]);
     });
 
     [Fact]
@@ -234,6 +281,9 @@ public class ConsoleTests
         game.Screenshot("console-system");
         Assert.Contains(RenderPipeline.Facts.Api, game.ConsoleTexts);
     });
+
+    private static GameSaveData? Shipped(string name) =>
+        JsonConvert.DeserializeObject<GameSaveData>(Assets.Require<ContentFile>($"Saves/{name}").Text);
 
     private static void Flip(TestEngine game, string title) => game.Click(
         Scenes.FindAll<ConsoleText>().Single(text => text.Text == title).Transform.Parent!.Children[^1]);

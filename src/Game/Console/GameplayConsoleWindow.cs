@@ -1,5 +1,7 @@
+using Doreruvavi.Home;
 using Kelvor.DevConsole;
 using Kelvor.DevConsole.UI;
+using VeltoTools.UI;
 
 namespace Doreruvavi;
 
@@ -23,6 +25,13 @@ public sealed class GameplayConsoleWindow : CustomConsoleWindow, IConsoleOpening
             ListLevels();
         if (Level.Current.IfAlive() is { } running)
             _levelName.Value = running.LevelSceneName;
+    }
+
+    // They would stay on top of the new level. What their closing asks for, such as a restart, is ignored while it loads.
+    private static void DismissScreens()
+    {
+        foreach (var screen in UIScreenLayout.Screens.OfType<UIScreen>().Where(screen => screen is not LobbyScreen).ToList())
+            screen.Dismiss();
     }
 
     private StringDropdown AddLevelProperties()
@@ -53,6 +62,7 @@ public sealed class GameplayConsoleWindow : CustomConsoleWindow, IConsoleOpening
             return;
 
         GameManager.Instance.StartLevelAsync(_levelsByName[id], AppDevConsole.Source).RunUnattended();
+        DismissScreens();
         _closeAction();
     }
 }

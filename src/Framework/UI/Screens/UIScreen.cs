@@ -93,6 +93,12 @@ public abstract partial class UIScreen<TScreen, TParameters, TResult> : UIScreen
         UIScreenLayout.RequiredManager.Unload(handle, () => OnUnloaded(result));
     }
 
+    public sealed override void Dismiss()
+    {
+        if (IsActive)
+            Close();
+    }
+
     /// <summary>Switches input off and announces the closing. Call it before a closing animation; it acts only once.</summary>
     public void ClosingStarted()
     {

@@ -81,7 +81,10 @@ public sealed class RoadmapLevelPreview : Component
     public void SetPreview(RoadmapLevelData? data)
     {
         if (data is null)
+        {
+            PictureStandIn.IsActive = !IsLocked && !IsCurrent;
             return;
+        }
 
         LevelData = data;
         ShowPicture(data.ScreenshotData).RunUnattended();

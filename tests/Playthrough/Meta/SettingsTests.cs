@@ -50,7 +50,7 @@ public sealed class SettingsTests
         game.Click(Scenes.Find<SupportButtonModule>()!);
         game.RunFor(0.5);
         Assert.Empty(game.Platform.OpenedAddresses);
-        Assert.Contains("This version has no support page.", game.ShownTexts);
+        Assert.Contains("This version has no\nsupport page.", game.ShownTexts);
         game.Press(Key.Escape);
         game.RunFor(0.5);
 

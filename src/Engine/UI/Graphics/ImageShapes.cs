@@ -7,8 +7,11 @@ internal static class ImageShapes
     public static void AddSlices(
         this UiMesh mesh, Rect rect, Vector4 border, Vector4 outer, Vector4 inner, Color color, Rect shown)
     {
-        // Both axes shrink alike when the border does not fit, so that round corners stay round.
-        border /= MathF.Max(1, MathF.Max((border.X + border.Z) / rect.Width, (border.Y + border.W) / rect.Height));
+        // A picture that does not fit shrinks alike on both axes, so that round corners stay round. Its middle is never
+        // squeezed more than its border, or that band would be drawn from a coarser mip and nick the outline.
+        var width = WholeLength(border.X + border.Z, outer.Z - outer.X, inner.Z - inner.X);
+        var height = WholeLength(border.Y + border.W, outer.W - outer.Y, inner.W - inner.Y);
+        border /= MathF.Max(1, MathF.Max(width / rect.Width, height / rect.Height));
 
         ReadOnlySpan<float> xs = [rect.Left, rect.Left + border.X, rect.Right - border.Z, rect.Right];
         ReadOnlySpan<float> ys = [rect.Bottom, rect.Bottom + border.Y, rect.Top - border.W, rect.Top];
@@ -48,6 +51,10 @@ internal static class ImageShapes
             return mesh.AddVertex(rect.PointAt(fraction), color, Vector2.Lerp(new(uv.X, uv.Y), new(uv.Z, uv.W), fraction));
         }
     }
+
+    /// <summary>The length of the picture along an axis at the scale of its border; zero without a border.</summary>
+    private static float WholeLength(float borders, float outerSpan, float innerSpan) =>
+        borders > 0 ? borders * outerSpan / (outerSpan - innerSpan) : 0;
 
     private static (float From, float To, float UvFrom, float UvTo) Cut(
         ReadOnlySpan<float> edges, ReadOnlySpan<float> uvs, float min, float max)

@@ -19,7 +19,7 @@ public static class DesktopApp
             using var platform = new DesktopPlatform(folder.Path, title, options.WindowSize);
             using var runtime = new Runtime(platform);
             Log.Written += log.Write;
-            Log.Info($"{options.Title} on {platform.Machine.OperatingSystem}, drawing with {RenderPipeline.Facts.Name}.");
+            Log.Info($"{options.Title} on {platform.Machine.OperatingSystem}, drawing with {Drawing.Facts.Name}.");
             if (folder.Trouble is { } trouble)
                 Log.Warning(trouble);
 
@@ -27,7 +27,7 @@ public static class DesktopApp
                 Log.Info("There is no sound device, so the game is silent.");
 
             // Multisampling doubles the frame time of a software renderer.
-            if (RenderPipeline.Facts.IsSoftware)
+            if (Drawing.Facts.IsSoftware)
                 Quality.AntiAliasing = Quality.SmoothedEdges;
 
             start();

@@ -44,7 +44,7 @@ public static class BuiltInAssets
 
     private static VeltoToolsAssets CreateToolsAssets()
     {
-        var back = new InputAction("Back", InputBinding.Key(Key.Escape));
+        var back = new InputAction("Back", ActionTrigger.Key(Key.Escape));
         return new VeltoToolsAssets
         {
             InputActionsAsset = new ActionMap("Game") { back },

@@ -16,7 +16,7 @@ internal sealed class Specimen : Component
     protected override void OnStarted()
     {
         Owner.Add(new Camera { Backdrop = new Backdrop(new Color(0, 0, 1)) });
-        RenderPipeline.DrawingInterface += context =>
+        Drawing.DrawingInterface += context =>
         {
             if (context.Camera is null)
                 context.Draw(_square, _square.Whole, Matrix4x4.Identity, null);

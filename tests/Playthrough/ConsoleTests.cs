@@ -279,7 +279,7 @@ public class ConsoleTests
 
         TurnPage(game, "Page Right");
         game.Screenshot("console-system");
-        Assert.Contains(RenderPipeline.Facts.Api, game.ConsoleTexts);
+        Assert.Contains(Drawing.Facts.Api, game.ConsoleTexts);
     });
 
     private static GameSaveData? Shipped(string name) =>

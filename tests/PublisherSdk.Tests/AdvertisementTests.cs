@@ -89,7 +89,7 @@ public sealed class AdvertisementTests
     {
         using var engine = new TestEngine();
         var events = new List<string>();
-        var back = new InputAction("Back", InputBinding.Key(Key.Escape)) { IsEnabled = true };
+        var back = new InputAction("Back", ActionTrigger.Key(Key.Escape)) { IsEnabled = true };
         back.Triggered += () => events.Add("back");
         Tween.Delay(0.5f).Unscaled().Then(() => events.Add("tween"));
 

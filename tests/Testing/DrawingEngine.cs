@@ -18,7 +18,7 @@ public class DrawingEngine : TestEngine
         : base(dataFolder, (platform => platform.Graphics = graphics.Device) + configure) => _graphics = graphics;
 
     /// <summary>Draws the screen as it stands after the last step.</summary>
-    public Picture Capture() => new(RenderPipeline.DrawScreen()!);
+    public Picture Capture() => new(Drawing.DrawScreen()!);
 
     public override void Dispose()
     {

@@ -27,10 +27,10 @@ internal static class SystemFacts
     /// <param name="threadingName">What the window calls the fact that one thread does all the drawing.</param>
     public static (string Name, string Value)[] Gpu(string threadingName) =>
     [
-        ("Vendor", RenderPipeline.Facts.Vendor),
-        ("Graphics API", RenderPipeline.Facts.Api),
-        ("VRAM", $"{RenderPipeline.Facts.MemoryMegabytes}"),
+        ("Vendor", Drawing.Facts.Vendor),
+        ("Graphics API", Drawing.Facts.Api),
+        ("VRAM", $"{Drawing.Facts.MemoryMegabytes}"),
         (threadingName, bool.FalseString),
-        ("Shader level", (RenderPipeline.Facts.ShaderLevel / 10f).ToString("N1", CultureInfo.InvariantCulture)),
+        ("Shader level", (Drawing.Facts.ShaderLevel / 10f).ToString("N1", CultureInfo.InvariantCulture)),
     ];
 }

@@ -19,7 +19,7 @@ public class MultipleTapTrigger : IDevConsoleTrigger
     public static InputAction? CreateTapAction(string name, int touchesCount)
     {
         if (touchesCount <= Touches.SlotCount)
-            return new(name, InputBinding.Tap(touchesCount - 1));
+            return new(name, ActionTrigger.Tap(touchesCount - 1));
 
         Log.Warning(
             Touches.SlotCount == 0 ? "Touchscreen is not supported." : $"Touchscreen doesn't support {touchesCount} fingers.");

@@ -54,12 +54,12 @@ internal sealed class GlProgram
     {
         foreach (var uniform in _uniforms)
         {
-            var numbers = values.GetNumbers(uniform.Property);
-            uniform.Send(_gl, numbers.IsEmpty ? material.GetNumbers(uniform.Property) : numbers);
+            var numbers = values.NumbersOf(uniform.Property);
+            uniform.Send(_gl, numbers.IsEmpty ? material.NumbersOf(uniform.Property) : numbers);
         }
 
         for (var unit = 0; unit < _samplers.Count; unit++)
-            device.BindTexture(unit, values.GetTexture(_samplers[unit]) ?? material.GetTexture(_samplers[unit]));
+            device.BindTexture(unit, values.TextureOf(_samplers[unit]) ?? material.TextureOf(_samplers[unit]));
     }
 
     private static string Attach(GL gl, uint program, ShaderType type, string source)

@@ -18,7 +18,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Particles emitted each second.</summary>
     public float Rate { get; set; }
 
-    public int MaxParticles { get; set; } = 500;
+    public int Capacity { get; set; } = 500;
 
     /// <summary>The radius of the ball in which particles are born.</summary>
     public float Radius { get; set; }

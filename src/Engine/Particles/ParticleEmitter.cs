@@ -49,7 +49,7 @@ public sealed partial class ParticleEmitter : Renderer
         if (!IsRunning)
             return;
 
-        for (; count > 0 && Count < MaxParticles; count--)
+        for (; count > 0 && Count < Capacity; count--)
             _particles.Add(NewParticle());
 
         IsPlaying = true;

@@ -11,12 +11,12 @@ public partial class Transform
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>The place among the parent's children; a value past either end means that end.</summary>
-    public int SiblingIndex
+    public int SiblingOrder
     {
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent == null || value == SiblingIndex)
+            if (Parent == null || value == SiblingOrder)
                 return;
 
             Parent._children.Remove(this);
@@ -25,9 +25,9 @@ public partial class Transform
         }
     }
 
-    public void MakeFirstSibling() => SiblingIndex = 0;
+    public void MakeFirstSibling() => SiblingOrder = 0;
 
-    public void MakeLastSibling() => SiblingIndex = int.MaxValue;
+    public void MakeLastSibling() => SiblingOrder = int.MaxValue;
 
     /// <summary>The child of that name, or none.</summary>
     public Transform? Child(string name) => _children.Find(child => child.Name == name);

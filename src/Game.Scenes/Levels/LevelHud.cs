@@ -105,7 +105,7 @@ public static class LevelHud
         const float Depth = 250;
         const float Width = 230;
         var rays = Sprite.Load("ui/rays");
-        var pose = new Transform { LocalPosition = new(0, 0, Depth), LocalScale = new(Width * rays.PixelsPerUnit / rays.Size.X) };
+        var pose = new Transform { LocalPosition = new(0, 0, Depth), LocalScale = new(Width * rays.Density / rays.Size.X) };
         return new("ResultBackground", pose) { new SpriteRenderer { Sprite = rays, Color = Theme.Paper.WithAlpha(0.75f) } };
     }
 }

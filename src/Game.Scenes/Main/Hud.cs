@@ -32,7 +32,7 @@ internal static class Hud
             }.As(out var panels),
             new UiObject("Overlay")
             {
-                new Canvas { OverridesSorting = true, SortingOrder = TransitionOrder },
+                new Canvas { HasOwnOrder = true, SortingOrder = TransitionOrder },
                 TransitShadow().As(out var shadow).Owner,
                 Transition.Build().As(out var transition).Owner,
             }.As(out var overlay),

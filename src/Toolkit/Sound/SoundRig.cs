@@ -22,6 +22,6 @@ public static class SoundRig
         });
         return rig;
 
-        SoundSource Source(string group) => rig.Add(new SoundSource { Group = mixer.FindGroup(group) });
+        SoundSource Source(string group) => rig.Add(new SoundSource { Group = mixer.GroupAt(group) });
     }
 }

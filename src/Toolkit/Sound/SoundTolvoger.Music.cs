@@ -109,5 +109,5 @@ public partial class SoundTolvoger
         Snapshot(firstSource: true, lowpass) != null && Snapshot(firstSource: false, lowpass) != null;
 
     private MixerSnapshot? Snapshot(bool firstSource, bool lowpass) =>
-        Mixer?.FindSnapshot(GameMixer.SnapshotName(firstSource, lowpass));
+        Mixer?.SnapshotNamed(GameMixer.SnapshotName(firstSource, lowpass));
 }

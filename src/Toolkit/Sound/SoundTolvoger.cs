@@ -52,13 +52,13 @@ public partial class SoundTolvoger : SceneSingleton<SoundTolvoger>, IDisposable
         set => SoundListener.IsPaused = value;
     }
 
-    public MixerGroup? MusicGroup => Mixer?.FindGroup(GameMixer.MusicGroup);
+    public MixerGroup? MusicGroup => Mixer?.GroupAt(GameMixer.MusicGroup);
 
-    public MixerGroup? SfxGroup => Mixer?.FindGroup(GameMixer.SfxGroup);
+    public MixerGroup? SfxGroup => Mixer?.GroupAt(GameMixer.SfxGroup);
 
-    public MixerGroup? SfxDuckMusicGroup => Mixer?.FindGroup(GameMixer.SfxDuckMusicGroup);
+    public MixerGroup? SfxDuckMusicGroup => Mixer?.GroupAt(GameMixer.SfxDuckMusicGroup);
 
-    public MixerGroup? SfxDuckAllGroup => Mixer?.FindGroup(GameMixer.SfxDuckAllGroup);
+    public MixerGroup? SfxDuckAllGroup => Mixer?.GroupAt(GameMixer.SfxDuckAllGroup);
 
     /// <summary>Replaces the loader through which every clip path is resolved.</summary>
     public void SetMusicLoader(IMusicLoader? musicLoader) => _clips.Loader = musicLoader ?? _clips.Loader;

@@ -113,7 +113,7 @@ public sealed class InputTests : IDisposable
     public void Actions_are_triggered_only_while_enabled_and_not_by_repeats()
     {
         List<string> triggered = [];
-        var map = new ActionMap("Game") { new("Back", InputBinding.Key(Key.Escape)), new("Console", InputBinding.Tap(2)) };
+        var map = new ActionMap("Game") { new("Back", ActionTrigger.Key(Key.Escape)), new("Console", ActionTrigger.Tap(2)) };
         foreach (var action in map)
             action.Triggered += () => triggered.Add(action.Name);
 

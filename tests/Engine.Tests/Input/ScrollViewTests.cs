@@ -119,7 +119,7 @@ public sealed class ScrollViewTests : IDisposable
     [Fact]
     public void Holding_and_resting_allocate_nothing()
     {
-        new InputAction("Back", InputBinding.Key(Key.Escape)).IsEnabled = true;
+        new InputAction("Back", ActionTrigger.Key(Key.Escape)).IsEnabled = true;
         _stage.Hold(_row);
         _stage.Step(5);
 

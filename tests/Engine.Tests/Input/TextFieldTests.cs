@@ -65,7 +65,7 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("hide", "new")]
     public void Editing_ends_once_and_keeps_its_keys_from_the_game(string how, string expected)
     {
-        var back = new InputAction("Back", InputBinding.Key(Key.Escape)) { IsEnabled = true };
+        var back = new InputAction("Back", ActionTrigger.Key(Key.Escape)) { IsEnabled = true };
         back.Triggered += () => _ended.Add("back");
         _stage.Type("new");
         _stage.Press(Key.Minus);

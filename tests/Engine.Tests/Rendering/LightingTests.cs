@@ -91,17 +91,17 @@ public sealed class LightingTests : IDisposable
     public void Fog_can_be_switched_on_for_one_camera()
     {
         _engine.Spawn(new LightRig { Lights = Lights.Daylight with { FogColor = Blue, FogStart = 2, FogEnd = 10 } });
-        _camera.Rendering += () => RenderPipeline.IsFogEnabled = true;
-        _camera.Rendered += _ => RenderPipeline.IsFogEnabled = false;
+        _camera.Rendering += () => Drawing.IsFogEnabled = true;
+        _camera.Rendered += _ => Drawing.IsFogEnabled = false;
 
         _engine.Capture().AssertColor(60, 80, Blue);
-        Assert.False(RenderPipeline.IsFogEnabled);
+        Assert.False(Drawing.IsFogEnabled);
     }
 
     private static int Draws()
     {
-        RenderPipeline.DrawScreen();
-        return RenderPipeline.DrawCount;
+        Drawing.DrawScreen();
+        return Drawing.DrawCount;
     }
 
     private bool IsShaded(int x, int y) => _engine.Capture() is var picture && picture[x, y].R < picture[60, 10].R - 0.1f;

@@ -28,7 +28,7 @@ public class ParticleTests
         engine.Add(new SceneObject("Root")
         {
             new ParticleEmitter().As(out var root),
-            new SceneObject("Sparks") { new ParticleEmitter { Loops = true, Rate = 100, MaxParticles = 20 }.As(out var sparks) },
+            new SceneObject("Sparks") { new ParticleEmitter { Loops = true, Rate = 100, Capacity = 20 }.As(out var sparks) },
         });
 
         root.Play();

@@ -15,7 +15,7 @@ public class TextureTests
         loaded.SetRawData(original.RawData);
         var half = RenderTarget.Rent(4, 8);
 
-        RenderPipeline.Blit(loaded, half);
+        Drawing.Blit(loaded, half);
 
         Assert.Equal(64, original.RawData.Length);
         new Picture(half).AssertColor(1, 6, Red);
@@ -100,7 +100,7 @@ public class TextureTests
 
         Color Run(int pass)
         {
-            RenderPipeline.Blit(RedOverBlue(4, 4), target, copy, pass);
+            Drawing.Blit(RedOverBlue(4, 4), target, copy, pass);
             return new Picture(target)[0, 0];
         }
 

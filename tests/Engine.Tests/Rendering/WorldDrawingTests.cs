@@ -92,7 +92,7 @@ public class WorldDrawingTests
         Quality.AntiAliasing = Quality.SmoothedEdges;
         engine.AddCamera();
         engine.AddPlainSquare(default, 6, Red);
-        var sprite = engine.Spawn(new SpriteRenderer { Sprite = new Sprite(Texture.White) { PixelsPerUnit = 1 }, Color = Green });
+        var sprite = engine.Spawn(new SpriteRenderer { Sprite = new Sprite(Texture.White) { Density = 1 }, Color = Green });
         (sprite.Transform.Position, sprite.Transform.Angles) = (new Vector3(4, 4, 0), new Vector3(0, 0, 20));
 
         Assert.Equal(0, engine.Capture().Count(color => color.G is > 0 and < 1 || color.A < 1));
@@ -105,7 +105,7 @@ public class WorldDrawingTests
         engine.AddCamera().Backdrop = new Backdrop(Color.White);
         var texture = new Texture(1, 2);
         texture.Write(0, 1, 1, 1, [255, 0, 0, 255]);
-        var cornered = new Sprite(texture) { PixelsPerUnit = 0.5f, Pivot = Vector2.Zero };
+        var cornered = new Sprite(texture) { Density = 0.5f, Pivot = Vector2.Zero };
         var sprite = engine.Spawn(new SpriteRenderer { Sprite = cornered });
 
         var picture = engine.Capture();
@@ -126,7 +126,7 @@ public class WorldDrawingTests
     {
         using var engine = SmallEngine();
         var quad = new FlatMesh();
-        RenderPipeline.DrawingInterface += context =>
+        Drawing.DrawingInterface += context =>
         {
             void Fill(float left, float right, Color color, StencilState stencil)
             {
@@ -168,7 +168,7 @@ public class WorldDrawingTests
             {
                 camera.Transform.Angles = mover.Transform.Angles = new Vector3(0, frame % 7, 0);
                 engine.Step();
-                RenderPipeline.DrawScreen();
+                Drawing.DrawScreen();
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

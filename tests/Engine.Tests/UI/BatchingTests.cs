@@ -89,7 +89,7 @@ public sealed class BatchingTests : IDisposable
             {
                 list.UiRect.Offset = new(frame / 2 * -25, 0);
                 _engine.Step();
-                RenderPipeline.DrawScreen();
+                Drawing.DrawScreen();
                 UiHits.Top(new(50));
             }
         }

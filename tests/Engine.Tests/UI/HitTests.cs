@@ -19,7 +19,7 @@ public sealed class HitTests : IDisposable
         _engine.Add(Sheet("Near", new Canvas { Camera = camera, PlaneDistance = 10 }));
         _engine.Add(Sheet("High", new Canvas { Camera = camera, PlaneDistance = 90, SortingOrder = 1 }));
         var far = _engine.Add(Sheet("Far", new Canvas { Camera = camera, PlaneDistance = 50 }));
-        far.Add([Sheet("Lifted", new Canvas { OverridesSorting = true, SortingOrder = 2 }), Sheet("First"), Sheet("Second")]);
+        far.Add([Sheet("Lifted", new Canvas { HasOwnOrder = true, SortingOrder = 2 }), Sheet("First"), Sheet("Second")]);
 
         Assert.Equal(["Overlay", "Lifted", "High", "Near", "Second", "First", "Far"], NamesAt(Middle));
         Assert.Equal("Overlay", UiHits.Top(Middle)?.Graphic.Name);

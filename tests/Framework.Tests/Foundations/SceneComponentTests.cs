@@ -34,12 +34,12 @@ public sealed class SceneComponentTests
         Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)];
         engine.Spawn(new WalkSurface { Vertices = corners, Indices = [0, 1, 2], Areas = [1] });
         var hadFog = false;
-        camera.Rendering += () => hadFog = RenderPipeline.IsFogEnabled;
+        camera.Rendering += () => hadFog = Drawing.IsFogEnabled;
 
         engine.Capture().AssertColor(270, 480, new Color(1, 0, 0));
 
         Assert.True(hadFog);
-        Assert.False(RenderPipeline.IsFogEnabled);
+        Assert.False(Drawing.IsFogEnabled);
     }
 
     [Fact]

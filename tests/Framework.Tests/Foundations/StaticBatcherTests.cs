@@ -70,6 +70,6 @@ public sealed class StaticBatcherTests
         // The first picture also draws the shadow map.
         engine.Step();
         engine.Capture();
-        return (engine.Capture(), RenderPipeline.DrawCount);
+        return (engine.Capture(), Drawing.DrawCount);
     }
 }

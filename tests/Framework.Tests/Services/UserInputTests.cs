@@ -45,7 +45,7 @@ public sealed class UserInputTests
         service.IsEnabled = true;
         Assert.False(on.IsEnabled);
 
-        static InputAction NewAction() => new("Action", InputBinding.Key(Key.Space));
+        static InputAction NewAction() => new("Action", ActionTrigger.Key(Key.Space));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class ShaderImageTests : IDisposable
 
         image.ColorA = Color.Black;
         Assert.Same(copy, image.DrawnMaterial);
-        Assert.Equal((Color.Black, Color.White), (copy.GetColor("_ColorA"), other.DrawnMaterial.GetColor("_ColorA")));
+        Assert.Equal((Color.Black, Color.White), (copy.ColorOf("_ColorA"), other.DrawnMaterial.ColorOf("_ColorA")));
 
         image.IsEnabled = false;
         image.IsEnabled = true;
@@ -31,17 +31,17 @@ public sealed class ShaderImageTests : IDisposable
         var stops = Enumerable.Range(0, 10).Select(index => new GradientStop(index, Color.White));
         var material = _engine.ShowSized(new LinearMultipleGradientImage { Stops = [.. stops] }, 10, 10).DrawnMaterial;
 
-        Assert.Equal(8, material.GetFloat("_GradientStopsCount"));
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], material.GetNumbers("_GradientStopLocations").ToArray());
+        Assert.Equal(8, material.NumberOf("_GradientStopsCount"));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], material.NumbersOf("_GradientStopLocations").ToArray());
     }
 
     [Fact]
     public void TheRoundedPictureFollowsItsSize()
     {
         var image = _engine.ShowSized(new RoundedRectSourceImage(), 200, 100);
-        Assert.Equal(new Vector4(200, 100, 1, 0), image.DrawnMaterial.GetVector("_WidthHeightRadius"));
+        Assert.Equal(new Vector4(200, 100, 1, 0), image.DrawnMaterial.VectorOf("_WidthHeightRadius"));
 
         image.UiRect.Width = 300;
-        Assert.Equal(300, image.DrawnMaterial.GetFloat("_WidthHeightRadius"));
+        Assert.Equal(300, image.DrawnMaterial.NumberOf("_WidthHeightRadius"));
     }
 }

@@ -17,7 +17,7 @@ public sealed class StackingTests : IDisposable
     }
 
     private (bool, int, float) State =>
-        (_lift.Canvas.OverridesSorting, _lift.Canvas.SortingOrder, _lift.Transform.LocalPosition.Z);
+        (_lift.Canvas.HasOwnOrder, _lift.Canvas.SortingOrder, _lift.Transform.LocalPosition.Z);
 
     public void Dispose() => _engine.Dispose();
 

@@ -45,12 +45,12 @@ public sealed class EveryLevelTests
 
         // One more frame lets every buffer reach its size.
         game.Step();
-        RenderPipeline.DrawScreen();
+        Drawing.DrawScreen();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 10; frame++)
         {
             game.Step();
-            RenderPipeline.DrawScreen();
+            Drawing.DrawScreen();
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -88,7 +88,7 @@ public sealed class TolvoTextTests
         second.Font = Font.Load("fonts/Nunito-Black");
         engine.Step();
         var own = first.Renderer.Material;
-        Assert.Equal(("", 0.5f, 1), (own.Name, own.GetFloat("_AlphaColor"), shared.GetFloat("_AlphaColor")));
+        Assert.Equal(("", 0.5f, 1), (own.Name, own.NumberOf("_AlphaColor"), shared.NumberOf("_AlphaColor")));
         Assert.Equal(second.Font.Name, second.Renderer.Material.Name);
         Assert.NotSame(shared, second.Renderer.Material);
 

@@ -18,9 +18,9 @@ public sealed class Mixer : DataAsset
     }
 
     /// <summary>The group at a path of names such as "Master/Music", or none.</summary>
-    public MixerGroup? FindGroup(string path) => Array.Find(_groups, entry => entry.Path == path).Group;
+    public MixerGroup? GroupAt(string path) => Array.Find(_groups, entry => entry.Path == path).Group;
 
-    public MixerSnapshot? FindSnapshot(string name) => _snapshots.FirstOrDefault(snapshot => snapshot.Name == name);
+    public MixerSnapshot? SnapshotNamed(string name) => _snapshots.FirstOrDefault(snapshot => snapshot.Name == name);
 
     /// <summary>Moves every group from where it stands to a snapshot, in real time.</summary>
     public void BlendTo(MixerSnapshot snapshot, float seconds)

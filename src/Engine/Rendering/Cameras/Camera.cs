@@ -64,27 +64,11 @@ public sealed class Camera : Component
     public Vector2 HalfViewAt(float depth) =>
         new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
-    /// <summary>The point's place in the view from 0 to 1, with its depth in front of the camera as z.</summary>
-    public Vector3 WorldToViewport(Vector3 point)
-    {
-        var local = Vector3.Transform(point, View);
-        var halfView = HalfViewAt(local.Z);
-        var centred = halfView.Y == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / halfView;
-        return new Vector3((centred + Vector2.One) / 2, local.Z);
-    }
-
-    /// <summary>The world point at a place in the view, whose z is the depth in front of the camera.</summary>
-    public Vector3 ViewportToWorld(Vector3 point)
-    {
-        var local = new Vector3((new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfViewAt(point.Z), point.Z);
-        return Transform.Position + Vector3.Transform(local, Transform.Rotation);
-    }
-
     /// <summary>The point's pixel, with its depth in front of the camera as z.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
+    public Vector3 WorldToScreen(Vector3 point) => PlaceInView(point) * new Vector3(PixelSize, 1);
 
     /// <summary>The world point at a pixel, whose z is the depth in front of the camera.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
+    public Vector3 ScreenToWorld(Vector3 point) => PointAtPlace(point / new Vector3(PixelSize, 1));
 
     public Vector3 ScreenToWorld(Vector2 pixel, float depth) => ScreenToWorld(new Vector3(pixel, depth));
 
@@ -118,4 +102,20 @@ public sealed class Camera : Component
     protected override void OnEnabled() => RenderWorld.Current.Cameras.Add(this);
 
     protected override void OnDisabled() => RenderWorld.Current.Cameras.Remove(this);
+
+    /// <summary>The point's place in the view from 0 to 1, with its depth in front of the camera as z.</summary>
+    private Vector3 PlaceInView(Vector3 point)
+    {
+        var local = Vector3.Transform(point, View);
+        var halfView = HalfViewAt(local.Z);
+        var centred = halfView.Y == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / halfView;
+        return new Vector3((centred + Vector2.One) / 2, local.Z);
+    }
+
+    /// <summary>The world point at a place in the view, whose z is the depth in front of the camera.</summary>
+    private Vector3 PointAtPlace(Vector3 point)
+    {
+        var local = new Vector3((new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfViewAt(point.Z), point.Z);
+        return Transform.Position + Vector3.Transform(local, Transform.Rotation);
+    }
 }

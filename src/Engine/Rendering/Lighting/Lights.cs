@@ -18,7 +18,7 @@ public sealed record Lights
 
     public Vector3 GroundColor { get; init; } = new(0.53f, 0.44f, 0.42f);
 
-    /// <summary>The colour that things fade to while <see cref="RenderPipeline.IsFogEnabled"/> is on.</summary>
+    /// <summary>The colour that things fade to while <see cref="Drawing.IsFogEnabled"/> is on.</summary>
     public Color FogColor { get; init; } = new(0.93f, 0.9f, 0.88f, 1);
 
     /// <summary>The distance from the camera at which fog begins.</summary>

@@ -41,34 +41,34 @@ public sealed class Material : ShaderValues
 
     public Color Color
     {
-        get => GetColor(ShaderProperty.Color);
+        get => ColorOf(ShaderProperty.Color);
         set => Set(ShaderProperty.Color, value);
     }
 
     public Texture? MainTexture
     {
-        get => GetTexture(ShaderProperty.MainTexture);
+        get => TextureOf(ShaderProperty.MainTexture);
         set => Set(ShaderProperty.MainTexture, value);
     }
 
     /// <summary>The light that a lit surface gives off by itself.</summary>
     public Color Emission
     {
-        get => GetColor(EmissionProperty);
+        get => ColorOf(EmissionProperty);
         set => Set(EmissionProperty, value);
     }
 
     /// <summary>The strength of a lit surface's highlight, from 0 for matte to 1.</summary>
     public float Gloss
     {
-        get => GetFloat(GlossProperty);
+        get => NumberOf(GlossProperty);
         set => Set(GlossProperty, value);
     }
 
     /// <summary>Whether a surface of the lit shader shows its plain colour, whatever the light.</summary>
     public bool IgnoresLight
     {
-        get => GetFloat(IgnoresLightProperty) != 0;
+        get => NumberOf(IgnoresLightProperty) != 0;
         set => Set(IgnoresLightProperty, value ? 1 : 0);
     }
 

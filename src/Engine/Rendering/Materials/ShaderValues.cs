@@ -36,23 +36,23 @@ public class ShaderValues : DataAsset
     public void Set(ShaderProperty property, Texture? texture) => SlotOf(property).Texture = texture;
 
     /// <summary>The numbers stored under a name, or none.</summary>
-    public ReadOnlySpan<float> GetNumbers(ShaderProperty property) =>
+    public ReadOnlySpan<float> NumbersOf(ShaderProperty property) =>
         property.Id < _slots.Length ? _slots[property.Id].Numbers : default;
 
-    public float GetFloat(ShaderProperty property) => GetVector(property).X;
+    public float NumberOf(ShaderProperty property) => VectorOf(property).X;
 
     /// <summary>The first four numbers stored under a name, padded with zeros.</summary>
-    public Vector4 GetVector(ShaderProperty property)
+    public Vector4 VectorOf(ShaderProperty property)
     {
-        var numbers = GetNumbers(property);
+        var numbers = NumbersOf(property);
         Span<float> padded = [0, 0, 0, 0];
         numbers[..Math.Min(numbers.Length, 4)].CopyTo(padded);
         return new Vector4(padded);
     }
 
-    public Color GetColor(ShaderProperty property) => Color.FromVector(GetVector(property));
+    public Color ColorOf(ShaderProperty property) => Color.FromVector(VectorOf(property));
 
-    public Texture? GetTexture(ShaderProperty property) => property.Id < _slots.Length ? _slots[property.Id].Texture : null;
+    public Texture? TextureOf(ShaderProperty property) => property.Id < _slots.Length ? _slots[property.Id].Texture : null;
 
     /// <summary>Takes over every value that <paramref name="other"/> has.</summary>
     public void CopyValuesFrom(ShaderValues other) =>

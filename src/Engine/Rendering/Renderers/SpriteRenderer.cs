@@ -48,7 +48,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is null)
             return default;
 
-        var size = Sprite.Size / Sprite.PixelsPerUnit * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        var size = Sprite.Size / Sprite.Density * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
         return (-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size);
     }
 }

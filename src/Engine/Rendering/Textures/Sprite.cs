@@ -23,7 +23,7 @@ public sealed class Sprite(Texture texture, Rect rect) : DataAsset, IContent<Spr
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     /// <summary>How many pixels a sprite renderer fits into one unit of the world.</summary>
-    public float PixelsPerUnit { get; init; } = 100;
+    public float Density { get; init; } = 100;
 
     /// <summary>The texture coordinates of the outer edge: x min, y min, x max, y max.</summary>
     public Vector4 OuterUv => ToUv(Vector4.Zero);

@@ -28,7 +28,7 @@ internal readonly struct ItemCollector(Canvas canvas, List<DrawItem> items)
         {
             switch (components[i])
             {
-                case Canvas nested when nested != canvas && (!nested.IsRunning || nested.OverridesSorting):
+                case Canvas nested when nested != canvas && (!nested.IsRunning || nested.HasOwnOrder):
                     return;
                 case { IsRunning: false }:
                     break;

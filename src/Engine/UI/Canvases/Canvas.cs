@@ -16,11 +16,11 @@ public sealed class Canvas : UiComponent, IRendererHost
     /// <summary>How far in front of its camera a root canvas stands. Of equal sorting orders, the nearer is on top.</summary>
     public float PlaneDistance { get; set => Change(ref field, value); } = 100;
 
-    /// <summary>A higher order is drawn on top. On a nested canvas it counts only with <see cref="OverridesSorting"/>.</summary>
+    /// <summary>A higher order is drawn on top. On a nested canvas it counts only with <see cref="HasOwnOrder"/>.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Has a nested canvas sorted by its own order, free of the clips and masks around it.</summary>
-    public bool OverridesSorting { get; set; }
+    public bool HasOwnOrder { get; set; }
 
     /// <summary>Whether the graphics below can be hit by a pointer.</summary>
     public bool TakesPointer { get; set; } = true;
@@ -39,7 +39,7 @@ public sealed class Canvas : UiComponent, IRendererHost
     /// <summary>The order that the content is drawn at: this canvas's own, or that of the one it is sorted with.</summary>
     public int EffectiveOrder => SortsItself ? SortingOrder : Outer!.EffectiveOrder;
 
-    internal bool SortsItself => OverridesSorting || IsRoot;
+    internal bool SortsItself => HasOwnOrder || IsRoot;
 
     internal bool IsShown => IsRunning && Outer is not { IsShown: false };
 

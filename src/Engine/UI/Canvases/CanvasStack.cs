@@ -11,7 +11,7 @@ internal sealed class CanvasStack : EngineSystem
     public CanvasStack()
     {
         Runtime.Current.Get<LayoutQueue>();
-        RenderPipeline.DrawingInterface += Draw;
+        Drawing.DrawingInterface += Draw;
     }
 
     public void Add(Canvas canvas) => _running.Add(canvas);
@@ -44,7 +44,7 @@ internal sealed class CanvasStack : EngineSystem
         return _ranked;
     }
 
-    protected internal override void Shutdown() => RenderPipeline.DrawingInterface -= Draw;
+    protected internal override void Shutdown() => Drawing.DrawingInterface -= Draw;
 
     private void Draw(DrawContext context)
     {

@@ -55,7 +55,7 @@ public static class UiHits
         {
             var isClosed = node.Components[i] switch
             {
-                Canvas canvas => !canvas.IsRunning || !canvas.TakesPointer || (canvas != sorted && canvas.OverridesSorting),
+                Canvas canvas => !canvas.IsRunning || !canvas.TakesPointer || (canvas != sorted && canvas.HasOwnOrder),
                 IHitFilter filter and Component { IsRunning: true } => !filter.AllowsHit(point),
                 _ => false,
             };

@@ -17,7 +17,7 @@ internal sealed class DropdownList(Dropdown dropdown) : Component, IKeyReceiver
         var outside = new Button { Look = ControlLook.None };
         var sheet = new UiObject("Dropdown List")
         {
-            new Canvas { OverridesSorting = true, SortingOrder = AboveEverything },
+            new Canvas { HasOwnOrder = true, SortingOrder = AboveEverything },
             new UiObject("Outside") { new Image { Color = Color.Transparent }, outside },
             list.Owner,
             open,

@@ -100,7 +100,7 @@ public sealed partial class TextField : Control, IDragReceiver
 
         // The press that began the editing selected everything; a drag from it selects from where it was.
         if (!_isSelecting)
-            _buffer.MoveTo(IndexAt(pointer.PressPosition), extends: false);
+            _buffer.MoveTo(IndexAt(pointer.PressedAt), extends: false);
         _isSelecting = true;
         MoveCaretTo(pointer, extends: true);
     }

@@ -3,10 +3,10 @@ namespace Engine.UI;
 /// <summary>How a partly filled image grows.</summary>
 public enum FillDirection
 {
-    Rightwards,
-    Leftwards,
-    Upwards,
-    Downwards,
+    Rightward,
+    Leftward,
+    Upward,
+    Downward,
 
     /// <summary>Like a clock's hand from twelve. Such an image is not sliced.</summary>
     Clockwise,

@@ -6,7 +6,7 @@ namespace Engine.UI;
 public class Image : Graphic, ILayoutSize
 {
     /// <summary>A sprite with this many pixels per unit shows one pixel per unit of the canvas.</summary>
-    private const float CanvasPixelsPerUnit = 100;
+    private const float CanvasDensity = 100;
 
     public Sprite? Sprite { get; set => ChangeSprite(ref field, value); }
 
@@ -32,7 +32,7 @@ public class Image : Graphic, ILayoutSize
 
     public override Texture? Texture => ShownSprite?.Texture;
 
-    private float UnitsPerPixel => CanvasPixelsPerUnit / (ShownSprite?.PixelsPerUnit ?? CanvasPixelsPerUnit);
+    private float UnitsPerPixel => CanvasDensity / (ShownSprite?.Density ?? CanvasDensity);
 
     private Vector4 Border => PreservesAspect ? default : ShownSprite?.Border * UnitsPerPixel * BorderScale ?? default;
 
@@ -81,9 +81,9 @@ public class Image : Graphic, ILayoutSize
 
     private Rect FilledPart(Rect rect) => FillDirection switch
     {
-        FillDirection.Leftwards => Rect.Between(rect.PointAt(new(1 - FillAmount, 0)), rect.Max),
-        FillDirection.Upwards => rect with { Height = rect.Height * FillAmount },
-        FillDirection.Downwards => Rect.Between(rect.PointAt(new(0, 1 - FillAmount)), rect.Max),
+        FillDirection.Leftward => Rect.Between(rect.PointAt(new(1 - FillAmount, 0)), rect.Max),
+        FillDirection.Upward => rect with { Height = rect.Height * FillAmount },
+        FillDirection.Downward => Rect.Between(rect.PointAt(new(0, 1 - FillAmount)), rect.Max),
         _ => rect with { Width = rect.Width * FillAmount },
     };
 

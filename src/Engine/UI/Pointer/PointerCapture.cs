@@ -13,7 +13,7 @@ internal sealed class PointerCapture(int id)
     public void Press(Vector2 position, UiHit? hit)
     {
         IsHeld = true;
-        _pointer.Position = _pointer.PressPosition = position;
+        _pointer.Position = _pointer.PressedAt = position;
         _pointer.Delta = Vector2.Zero;
         _pointer.Hit = hit?.Graphic.Owner;
         _pointer.Camera = hit?.Camera;
@@ -31,14 +31,14 @@ internal sealed class PointerCapture(int id)
         PointerMessage.DragPrepared.Send(_draggable, _pointer);
     }
 
-    public void Move(Vector2 position, float dragThreshold)
+    public void Move(Vector2 position, float dragDistance)
     {
         if (position == _pointer.Position)
             return;
 
-        _pointer.Delta = position - (_pointer.IsDragging ? _pointer.Position : _pointer.PressPosition);
+        _pointer.Delta = position - (_pointer.IsDragging ? _pointer.Position : _pointer.PressedAt);
         _pointer.Position = position;
-        if (!_pointer.IsDragging && _draggable is not null && (_pointer.DragsAtOnce || _pointer.Delta.Length() >= dragThreshold))
+        if (!_pointer.IsDragging && _draggable is not null && (_pointer.DragsAtOnce || _pointer.Delta.Length() >= dragDistance))
             BeginDrag();
         if (_pointer.IsDragging)
             PointerMessage.Dragged.Send(_draggable, _pointer);

@@ -17,7 +17,7 @@ public sealed class PointerEvent
     /// <summary>The movement since the last drag event; at the beginning of a drag, since the press.</summary>
     public Vector2 Delta { get; set; }
 
-    public Vector2 PressPosition { get; set; }
+    public Vector2 PressedAt { get; set; }
 
     /// <summary>The wheel's turn in notches; positive y is away from the player.</summary>
     public Vector2 Wheel { get; set; }

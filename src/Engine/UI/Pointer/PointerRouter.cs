@@ -7,7 +7,7 @@ public sealed class PointerRouter : Component
     public static PointerRouter? Current => Routers is [var first, ..] ? first : null;
 
     /// <summary>How many pixels a press must move to become a drag.</summary>
-    public float DragThreshold { get; set; } = 8;
+    public float DragDistance { get; set; } = 8;
 
     private static List<PointerRouter> Routers => Runtime.Current.Get<PointerSystem>().Routers;
 

@@ -38,7 +38,7 @@ internal sealed class PointerSystem() : EngineSystem(FramePhase.Pointer)
         }
         else
         {
-            capture.Move(touch.Position, router.DragThreshold);
+            capture.Move(touch.Position, router.DragDistance);
             if (touch.Stage == TouchStage.Lifted)
                 capture.Release(over: UiHits.Top(touch.Position)?.Graphic.Owner);
         }

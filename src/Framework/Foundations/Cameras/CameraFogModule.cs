@@ -29,9 +29,9 @@ public sealed class CameraFogModule : ComponentModule<Camera>
 
     private void SwitchFog()
     {
-        _cachedFogEnabled = RenderPipeline.IsFogEnabled;
-        RenderPipeline.IsFogEnabled = FogMode == FogMode.Enabled;
+        _cachedFogEnabled = Drawing.IsFogEnabled;
+        Drawing.IsFogEnabled = FogMode == FogMode.Enabled;
     }
 
-    private void RestoreFog(DrawContext context) => RenderPipeline.IsFogEnabled = _cachedFogEnabled;
+    private void RestoreFog(DrawContext context) => Drawing.IsFogEnabled = _cachedFogEnabled;
 }

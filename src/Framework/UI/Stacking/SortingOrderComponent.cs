@@ -70,7 +70,7 @@ public sealed class SortingOrderComponent : Component
 
     /// <summary>Records the canvas's own settings, unless they are recorded already.</summary>
     public void InitDefaultLayout() => _defaults ??= new(
-        Canvas.OverridesSorting, Canvas.SortingOrder, Canvas.PlaneDistance, Transform.LocalPosition.Z, CalculateZOffset(Canvas));
+        Canvas.HasOwnOrder, Canvas.SortingOrder, Canvas.PlaneDistance, Transform.LocalPosition.Z, CalculateZOffset(Canvas));
 
     /// <summary>Forgets the recorded settings, so that the next <see cref="Attach"/> records them again.</summary>
     public void ResetDefaultLayout() => _defaults = null;
@@ -80,7 +80,7 @@ public sealed class SortingOrderComponent : Component
     public void ApplyDefaultLayout()
     {
         if (_defaults is { } own)
-            Apply(own.OverridesSorting, own.SortingOrder, own.PlaneDistance, own.ZPosition);
+            Apply(own.HasOwnOrder, own.SortingOrder, own.PlaneDistance, own.ZPosition);
     }
 
     public void SetZPosition(float z) => Transform.LocalPosition = Transform.LocalPosition with { Z = z };
@@ -93,7 +93,7 @@ public sealed class SortingOrderComponent : Component
 
     private void Apply(bool overridesSorting, int sortingOrder, float planeDistance, float z)
     {
-        (Canvas.OverridesSorting, Canvas.SortingOrder, Canvas.PlaneDistance) = (overridesSorting, sortingOrder, planeDistance);
+        (Canvas.HasOwnOrder, Canvas.SortingOrder, Canvas.PlaneDistance) = (overridesSorting, sortingOrder, planeDistance);
         SetZPosition(z);
     }
 
@@ -101,7 +101,7 @@ public sealed class SortingOrderComponent : Component
     public readonly record struct LayoutData(Canvas Owner, int SortingOrder, float PlaneDistance, float ZPosition);
 
     private readonly record struct Defaults(
-        bool OverridesSorting, int SortingOrder, float PlaneDistance, float ZPosition, float ZOffset);
+        bool HasOwnOrder, int SortingOrder, float PlaneDistance, float ZPosition, float ZOffset);
 
     /// <summary>Compared by identity, because one owner may attach twice in a frame.</summary>
     private sealed class PendingAttach(Canvas owner)

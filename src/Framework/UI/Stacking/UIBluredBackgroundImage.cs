@@ -98,7 +98,7 @@ public sealed class UIBluredBackgroundImage : Component
             RunPass(halfway, blurred, firstPass + 1, BlurSize + i);
         }
 
-        RenderPipeline.Blit(blurred, destination);
+        Drawing.Blit(blurred, destination);
         halfway.Return();
         blurred.Return();
     }
@@ -114,6 +114,6 @@ public sealed class UIBluredBackgroundImage : Component
     {
         _blurMaterial ??= new(BlurShader);
         _blurMaterial.Set(Parameter, new Vector4(offset, -offset, 0, 0));
-        RenderPipeline.Blit(source, destination, _blurMaterial, pass);
+        Drawing.Blit(source, destination, _blurMaterial, pass);
     }
 }

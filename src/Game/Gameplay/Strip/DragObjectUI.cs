@@ -97,7 +97,7 @@ public sealed class DragObjectUI : UiComponent
     public void Leave()
     {
         var gap = new UiObject("Gap", UiRect.Place);
-        gap.PlaceUnder(Transform.Parent).Transform.SiblingIndex = Transform.SiblingIndex;
+        gap.PlaceUnder(Transform.Parent).Transform.SiblingOrder = Transform.SiblingOrder;
         gap.UiRect.TweenSize(new(0, UiRect.Height), CloseUpSeconds).Then(gap.Destroy);
         Owner.IsActive = false;
         Owner.Destroy();

@@ -100,7 +100,7 @@ public sealed class DragToWorld : GameplayTouchesBlocker
 
     private void Classify(PointerEvent pointer)
     {
-        var travel = Vector2.Abs(pointer.Position - pointer.PressPosition);
+        var travel = Vector2.Abs(pointer.Position - pointer.PressedAt);
         if (travel.Length() < Threshold)
             return;
 

@@ -62,7 +62,7 @@ public static partial class GalleryUtils
         var target = RenderTarget.Rent(width, height);
         try
         {
-            RenderPipeline.Blit(source, target);
+            Drawing.Blit(source, target);
             return target.ToTexture(source.Format);
         }
         finally

@@ -48,14 +48,14 @@ public sealed class GiftBox : Component
     [Transient]
     public float Progress
     {
-        get => Material.GetFloat(FillState);
+        get => Material.NumberOf(FillState);
         set => Material.Set(FillState, value);
     }
 
     [Transient]
     public float OverlayIntensity
     {
-        get => Material.GetFloat(LerpValue);
+        get => Material.NumberOf(LerpValue);
         set => Material.Set(LerpValue, value);
     }
 

@@ -21,7 +21,7 @@ public sealed class UI3DGiftViewCamera : ComponentModule<Camera>
         MainComponent.Rendered -= RestoreFog;
     }
 
-    private void SuspendFog() => (_isFogEnabled, RenderPipeline.IsFogEnabled) = (RenderPipeline.IsFogEnabled, false);
+    private void SuspendFog() => (_isFogEnabled, Drawing.IsFogEnabled) = (Drawing.IsFogEnabled, false);
 
-    private void RestoreFog(DrawContext context) => RenderPipeline.IsFogEnabled = _isFogEnabled;
+    private void RestoreFog(DrawContext context) => Drawing.IsFogEnabled = _isFogEnabled;
 }

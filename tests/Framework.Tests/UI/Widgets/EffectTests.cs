@@ -60,7 +60,7 @@ public sealed class EffectTests : IDisposable
         shine.IsEnabled = false;
         _engine.RunFor(1);
         Assert.Equal(30, rays.Transform.LocalAngles.Z - start, 0.1f);
-        Assert.Equal((2, 60), (rays.Transform.SiblingIndex, sizes.Count));
+        Assert.Equal((2, 60), (rays.Transform.SiblingOrder, sizes.Count));
         Assert.All(sizes, size => Assert.InRange(size, 0.95f, 1.05f));
     }
 

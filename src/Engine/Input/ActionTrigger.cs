@@ -1,22 +1,22 @@
 namespace Engine.Input;
 
 /// <summary>What sets an <see cref="InputAction"/> off.</summary>
-public sealed class InputBinding
+public sealed class ActionTrigger
 {
     private readonly Func<bool> _happened;
 
-    private InputBinding(Func<bool> happened) => _happened = happened;
+    private ActionTrigger(Func<bool> happened) => _happened = happened;
 
     internal bool HappenedThisFrame => _happened();
 
     /// <summary>The key goes down.</summary>
-    public static InputBinding Key(Key key) => new(() => Keyboard.WentDown(key));
+    public static ActionTrigger Key(Key key) => new(() => Keyboard.WentDown(key));
 
     /// <summary>The finger in this zero-based slot taps: slot 2 is a third finger while two others are down.</summary>
-    public static InputBinding Tap(int slot)
+    public static ActionTrigger Tap(int slot)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(slot);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(slot, Touches.SlotCount);
-        return new InputBinding(() => Touches.At(slot).IsTap);
+        return new ActionTrigger(() => Touches.At(slot).IsTap);
     }
 }

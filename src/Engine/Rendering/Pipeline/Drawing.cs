@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>The way into drawing. A frame is the world and interface of each camera in order, then the overlay.</summary>
-public static class RenderPipeline
+public static class Drawing
 {
     /// <summary>Raised after each camera has drawn its world, and once more for the overlay, with no camera.</summary>
     public static event Action<DrawContext> DrawingInterface

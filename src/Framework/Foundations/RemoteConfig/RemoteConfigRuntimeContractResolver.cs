@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace VeltoTools;
 
-/// <summary>Makes a remote collection replace the local one instead of being appended to it.</summary>
+/// <summary>Makes a remote collection replace the local one instead of being appended to it, and checks each value.</summary>
 public class RemoteConfigRuntimeContractResolver : RemoteConfigContractResolver
 {
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
@@ -13,6 +13,7 @@ public class RemoteConfigRuntimeContractResolver : RemoteConfigContractResolver
         if (!property.Ignored && IsArray(property))
             ApplyMergeStrategy(property, MergeStrategy.Replace);
 
+        property.ValueProvider = new CheckedValueProvider(member, property.ValueProvider!);
         return property;
     }
 

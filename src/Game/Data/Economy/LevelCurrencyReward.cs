@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Newtonsoft.Json;
 
 namespace Doreruvavi;
@@ -9,6 +10,7 @@ public sealed class LevelCurrencyReward
     public ResourceValue Reward { get; init; } = new();
 
     [JsonProperty("rewardMultiplier")]
+    [Range(0, double.MaxValue)]
     public float RewardMultiplier { get; init; }
 
     /// <summary>What is paid after a video; a half goes to the even neighbour.</summary>

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Newtonsoft.Json;
 
 namespace Doreruvavi;
@@ -10,6 +11,7 @@ public abstract class ResourceValueBase<T>
     public Currency Currency { get; set; }
 
     [JsonProperty("value")]
+    [Range(0, double.MaxValue)]
     public T Value { get; set; }
 }
 

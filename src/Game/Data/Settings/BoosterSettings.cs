@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Doreruvavi;
 
 /// <summary>The terms of one booster.</summary>
@@ -8,11 +10,14 @@ public sealed class BoosterSettings
     public ResourceValue Price { get; init; } = new();
 
     /// <summary>The boosters that one purchase gives; 0 hides that offer.</summary>
+    [Range(0, int.MaxValue)]
     public int BuyCount { get; init; }
 
     /// <summary>The boosters that one video gives; 0 hides that offer.</summary>
+    [Range(0, int.MaxValue)]
     public int RewardedCount { get; init; }
 
+    [Range(0, 600)]
     public int ActiveSeconds { get; init; }
 
     public int MaxItems { get; init; }

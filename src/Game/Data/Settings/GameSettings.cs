@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Newtonsoft.Json;
 using VeltoTools;
 
@@ -11,6 +12,7 @@ public sealed class GameSettings : VeltoGameSettings<GameSettings>
     private readonly Platforms _isBannerEnabled = Platforms.None;
 
     [JsonProperty("_startingMoney")]
+    [Range(0, int.MaxValue)]
     public int StartingMoney { get; init; } = 100;
 
     /// <summary>The number of completed levels from which a review may be asked for.</summary>

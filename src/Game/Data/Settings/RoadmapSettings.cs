@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Newtonsoft.Json;
 
 namespace Doreruvavi;
@@ -14,9 +15,11 @@ public sealed class RoadmapSettings
 
     /// <summary>The extra tiles that the catalog shows after the listed levels.</summary>
     [JsonProperty("_fakeLevelsCatalogCount")]
+    [Range(0, 500)]
     public int FakeLevelsCatalogCount { get; init; }
 
     /// <summary>The levels on the lobby's road.</summary>
     [JsonProperty("_lobbyViewLevelsCount")]
+    [Range(0, 100)]
     public int LobbyViewLevelsCount { get; init; }
 }

@@ -39,6 +39,9 @@ public class FileProvider<T>(string path, IFileSystemStorage storage, IDataSeria
         var data = TryRead(StateType.Stable, errors);
         _stableIsDamaged = errors.Count > 0;
         data ??= TryRead(StateType.Backup, errors);
+        if (data is not null && _stableIsDamaged)
+            Log.Warning($"The file '{path}' is damaged, so its backup is loaded: {errors[0].Message}");
+
         if (data is not null)
             return data;
 

@@ -1,0 +1,28 @@
+using System.Globalization;
+using Robustness;
+
+switch (args)
+{
+    case [Worker.Verb, var name, var first, var end]:
+        Worker.Run(name, Number(first), Number(end));
+        return 0;
+    case [Victim.Verb, var folder, var fatalStep]:
+        Victim.Run(folder, Number(fatalStep));
+        return 0;
+    case [var name, var first, var count] when Campaign.Find(name) is { } campaign && int.TryParse(first, out var number):
+        return Print(new Supervisor(campaign).Run(number, Number(count))) ? 0 : 1;
+    case var names when names.All(name => Campaign.Find(name) is not null):
+        var chosen = Campaign.All.Where(campaign => names is [] || names.Contains(campaign.Name));
+        return chosen.Count(campaign => !Print(new Supervisor(campaign).Run(0, campaign.LongCount, processes: 3))) == 0 ? 0 : 1;
+    default:
+        Console.Error.WriteLine($"Name campaigns, or one with a first case and a count: {string.Join(", ", Campaign.All.Select(c => c.Name))}.");
+        return 2;
+}
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+static bool Print(Report report)
+{
+    Console.WriteLine(report);
+    return report.Faults.Count == 0;
+}

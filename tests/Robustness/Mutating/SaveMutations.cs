@@ -7,7 +7,7 @@ internal sealed class SaveMutations() : MutationCampaign("save")
     private bool _wasFresh;
     private int _loadedCoins;
 
-    protected override string ClearErrors => @"^Newtonsoft\.Json\.|^System\.IO\.InvalidDataException|gamesave\.json";
+    protected override string ClearErrors => @"^Newtonsoft\.Json\.|^System\.IO\.InvalidDataException";
 
     protected override Mutant Mutate(TestEngine game, Random random)
     {
@@ -45,13 +45,14 @@ internal sealed class SaveMutations() : MutationCampaign("save")
             return "still a valid save, and played";
         }
 
-        Assert.True(HasLogged(game, GameSaveData.FileName), "The damage was not logged.");
         if (!_hasBackup)
         {
+            Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"Failed to load file '{GameSaveData.FileName}'"));
             Assert.Equal(mutant.Bytes, File.ReadAllBytes(game.DataFile($"{GameSaveData.FileName}.damaged-1")));
             return "refused, logged and set aside; no backup, so a new game";
         }
 
+        Assert.True(HasLogged(game, GameSaveData.FileName), "The damage was not logged.");
         Assert.Equal(GoodData.Coins, _loadedCoins);
         GoodData.AssertKept(game);
         return "refused and logged; the backup was loaded";

@@ -35,7 +35,7 @@ internal static class Sightseeing
 
             game.OpenCatalog();
             look?.Invoke();
-            if (game.Tiles is [var tile, ..])
+            if (game.Tiles is [{ IsCurrent: false } tile, ..])
                 game.Click(tile);
 
             game.RunFor(0.6);

@@ -1,3 +1,6 @@
+using Doreruvavi.Home;
+using Engine.UI;
+using Profile.UI;
 using VeltoTools.Localization;
 using VeltoTools.UI;
 
@@ -41,6 +44,11 @@ internal sealed class Referee() : EngineSystem(FramePhase.Destruction)
 
         if (screens.DistinctBy(screen => screen.GetType()).Count() < screens.Count)
             return $"A screen is open twice: {string.Join(", ", screens.Select(screen => screen.GetType().Name))}.";
+
+        var open = screens.Where(screen => screen is not ResultScreen && CanvasGroup.AllowsInteraction(((UIScreen)screen).Transform)).ToList();
+        if (Level.Current is { IsAlive: true } level && !GameManager.Instance.IsChangingScene
+            && open.Find(screen => level.IsCompleted || screen is LobbyScreen or WorksCatalogScreen or ProfileScreen) is { } stray)
+            return $"{stray.GetType().Name} is open over a level that is {(level.IsCompleted ? "won" : "running")}.";
 
         return Clock.Frame * TestEngine.FrameSeconds - _lastSteadyAt > LongestSceneChange ? "The scene never changes." : null;
     }

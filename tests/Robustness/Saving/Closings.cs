@@ -12,9 +12,9 @@ internal sealed class Closings() : Campaign("close", Stops.Length, casesPerProce
     [
         new("the first frame", Begin.BeforeLaunch, _ => { }),
         new("the splash", Begin.BeforeLaunch, game => game.RunUntil(() => GameSaveData.Instance is not null)),
-        new("the lobby's loading", Begin.BeforeLaunch, game => game.RunUntil(() => GameManager.Instance.IsChangingScene)),
+        new("the fading splash", Begin.BeforeLaunch, game => game.RunUntil(() => game.Screen<LobbyScreen>() is not null)),
         new("the lobby", Begin.InLobby, _ => { }),
-        new("a screen that is still loading", Begin.InLobby, game => game.Click(GameHudManager.Instance.SettingsButton)),
+        new("a screen that is opening", Begin.InLobby, game => game.Click(GameHudManager.Instance.SettingsButton)),
         new("the settings", Begin.InLobby, game => game.OpenSettings()),
         new("the languages", Begin.InLobby, game => OpenLanguages(game)),
         new("the language alert", Begin.InLobby, game =>

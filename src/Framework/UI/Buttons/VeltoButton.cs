@@ -66,7 +66,8 @@ public class VeltoButton : Button, IVeltoUi
 
     public override void OnClicked(PointerEvent pointer)
     {
-        if (pointer.Button != PointerButton.Primary)
+        // A screen covers what lies beneath only once it has loaded. A double click would open it twice.
+        if (pointer.Button != PointerButton.Primary || UIScreenLayout.IsScreenOnItsWay)
             return;
 
         if (!MuteSfx)

@@ -18,22 +18,24 @@ public abstract partial class UIScreen<TScreen, TParameters, TResult>
         Action<TScreen>? shownCallback = null)
     {
         var name = string.IsNullOrEmpty(sceneName) ? UIScreenLayout.GetSceneName<TScreen>() : sceneName;
-        var isCovered = showTransitShadow;
-        if (isCovered)
+        var isOnItsWay = false;
+        if (showTransitShadow)
             HudManager.Instance.ShowTransitShadow(Load);
         else
             Load();
 
         void Load()
         {
+            isOnItsWay = true;
+            UIScreenLayout.LoadingScreens++;
             try
             {
                 transitCallback?.Invoke();
-                UIScreenLayout.RequiredManager.Load(name, Open, failed: Uncover);
+                UIScreenLayout.RequiredManager.Load(name, Open, failed: EndLoad);
             }
             catch
             {
-                Uncover();
+                EndLoad();
                 throw;
             }
         }
@@ -46,15 +48,19 @@ public abstract partial class UIScreen<TScreen, TParameters, TResult>
             }
             finally
             {
-                Uncover();
+                EndLoad();
             }
         }
 
-        void Uncover()
+        void EndLoad()
         {
-            if (isCovered)
+            if (!isOnItsWay)
+                return;
+
+            isOnItsWay = false;
+            UIScreenLayout.LoadingScreens--;
+            if (showTransitShadow)
                 HudManager.Instance.HideTransitShadow();
-            isCovered = false;
         }
     }
 

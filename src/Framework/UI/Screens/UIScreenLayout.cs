@@ -29,6 +29,9 @@ public static class UIScreenLayout
     /// <summary>The open screens, oldest first.</summary>
     public static IReadOnlyList<IUIScreen> Screens { get; } = ScreenList.AsReadOnly();
 
+    /// <summary>Whether a screen has been asked for and is still loading, so that it covers nothing yet.</summary>
+    public static bool IsScreenOnItsWay => LoadingScreens > 0;
+
     [Obsolete("Use Order instead.")]
     public static int OrderStart { get => Order; set => Order = value; }
 
@@ -37,6 +40,8 @@ public static class UIScreenLayout
 
     [Obsolete("Use PlaneDistanceStep instead.")]
     public static float UiPlaneDistance { get => PlaneDistanceStep; set => PlaneDistanceStep = value; }
+
+    internal static int LoadingScreens { get => Runtime.Current.Get<Loads>().Count; set => Runtime.Current.Get<Loads>().Count = value; }
 
     internal static IUIScreenManager RequiredManager =>
         ScreenManager ?? throw new InvalidOperationException("A screen manager must be set before a screen is shown.");
@@ -68,4 +73,9 @@ public static class UIScreenLayout
     internal static void OnScreenLoaded<T>() => ScreenLoaded?.Invoke(typeof(T));
 
     internal static void OnScreenClosing<T>() => ScreenClosing?.Invoke(typeof(T));
+
+    private sealed class Loads : EngineSystem
+    {
+        public int Count { get; set; }
+    }
 }

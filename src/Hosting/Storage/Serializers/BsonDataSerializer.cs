@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Bson;
 
@@ -7,8 +6,6 @@ namespace Kelvor.Storage;
 /// <summary>One BSON document with members under their declared names and times in UTC.</summary>
 public sealed class BsonDataSerializer : IDataSerializer
 {
-    private const int EmptyDocumentSize = 5;
-
     private readonly JsonSerializer _serializer = new();
 
     public T? Deserialize<T>(Stream stream, bool leaveOpen = false)
@@ -20,7 +17,7 @@ public sealed class BsonDataSerializer : IDataSerializer
         if (document.Length == 0)
             return default;
 
-        CheckFrame(document.GetBuffer().AsSpan(0, (int)document.Length));
+        BsonFrame.Check(document.GetBuffer().AsSpan(0, (int)document.Length));
         document.Position = 0;
         using var reader = new BsonDataReader(document) { DateTimeKindHandling = DateTimeKind.Utc };
         return _serializer.Deserialize<T>(reader);
@@ -30,12 +27,5 @@ public sealed class BsonDataSerializer : IDataSerializer
     {
         using var writer = new BsonDataWriter(stream) { CloseOutput = !leaveOpen, DateTimeKindHandling = DateTimeKind.Utc };
         _serializer.Serialize(writer, data);
-    }
-
-    // The reader is lenient, and a damaged file that passes for a record would hide the good backup.
-    private static void CheckFrame(ReadOnlySpan<byte> document)
-    {
-        if (document.Length < EmptyDocumentSize || BinaryPrimitives.ReadInt32LittleEndian(document) != document.Length)
-            throw new InvalidDataException("The data is not one whole BSON document.");
     }
 }

@@ -4,7 +4,7 @@ using Robustness;
 switch (args)
 {
     case [Worker.Verb, var name, var first, var end]:
-        Worker.Run(name, Number(first), Number(end));
+        Worker.Run(Campaign.Find(name)!, new(Number(first), Number(end)));
         return 0;
     case [Victim.Verb, var folder, var fatalStep]:
         Victim.Run(folder, Number(fatalStep));
@@ -12,8 +12,8 @@ switch (args)
     case [var name, var first, var count] when Campaign.Find(name) is { } campaign && int.TryParse(first, out var number):
         return Print(new Supervisor(campaign).Run(number, Number(count))) ? 0 : 1;
     case var names when names.All(name => Campaign.Find(name) is not null):
-        var chosen = Campaign.All.Where(campaign => names is [] || names.Contains(campaign.Name));
-        return chosen.Count(campaign => !Print(new Supervisor(campaign).Run(0, campaign.LongCount, processes: 3))) == 0 ? 0 : 1;
+        var chosen = Campaign.All.Where(campaign => names is [] ? campaign.LongCount > 0 : names.Contains(campaign.Name));
+        return chosen.Count(campaign => !Print(new Supervisor(campaign).Run(0, campaign.LongCount))) == 0 ? 0 : 1;
     default:
         Console.Error.WriteLine($"Name campaigns, or one with a first case and a count: {string.Join(", ", Campaign.All.Select(c => c.Name))}.");
         return 2;

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Reflection;
 using Kelvor.ApplicationHost;
 using Newtonsoft.Json;
@@ -32,6 +33,22 @@ public sealed class RemoteConfigTests
 
         Assert.Equal((9, 2), (target.A, target.B));
         Assert.Equal(Failure, engine.TakeErrors()[0].Message);
+    }
+
+    [Theory]
+    [InlineData("""{"Name":null}""", "Guarded.Name must not be null")]
+    [InlineData("""{"Tags":["a",null]}""", "Guarded.Tags must not hold a null")]
+    [InlineData("""{"Count":2147483647}""", "Guarded.Count cannot be 2147483647")]
+    public void AValueThatTheDeclarationRulesOutIsRefused(string json, string fault)
+    {
+        using var engine = new TestEngine();
+        var target = new Guarded();
+
+        RemoteConfigUtils.ApplyRemoteConfig(target, """{"Note":null}""");
+        RemoteConfigUtils.ApplyRemoteConfig(target, json);
+
+        Assert.Equal((null, "name", 0, 3), (target.Note, target.Name, target.Tags.Count, target.Count));
+        Assert.Contains(fault, engine.TakeErrors()[1].Message);
     }
 
     [Theory]
@@ -110,6 +127,18 @@ public sealed class RemoteConfigTests
 
         [RemoteConfigMergeStrategy(typeof(KeepHighest))]
         public int Highest { get; set; } = 5;
+    }
+
+    private sealed class Guarded
+    {
+        public string? Note { get; init; } = "note";
+
+        public string Name { get; init; } = "name";
+
+        public IReadOnlyList<string> Tags { get; init; } = [];
+
+        [Range(0, 10)]
+        public int Count { get; init; } = 3;
     }
 
     private sealed class KeepHighest : CustomMergeStrategy<int>

@@ -83,7 +83,7 @@ public sealed class SaveSafetyTests : SaveFileTest
 
         var provider = Launch();
         Assert.Equal(1, provider.Data!.Level);
-        Assert.Empty(Engine.Logged);
+        Assert.Contains($"'{Stable}' is damaged", Assert.Single(Engine.Warnings));
 
         SaveLevels(provider, 3);
         Assert.Equal(backup, File.ReadAllBytes(PathOf(Backup)));
@@ -111,6 +111,20 @@ public sealed class SaveSafetyTests : SaveFileTest
             var record = Launch(gzip, bson).Data!;
             Assert.Contains((record.Level, record.Saves), ((int, int)[])[(1, 1), (2, 2)]);
         }
+    }
+
+    [Theory]
+    [InlineData("Currencies", -1, 0u)] // The record seems to end here.
+    [InlineData("Name", 5, 0x7FFFFF00u)] // A text of two gigabytes.
+    public void DamageInsideAFileOfTheRightLengthIsNoticed(string key, int offset, uint damage)
+    {
+        SaveLevels(Launch(), 1, 2);
+        var bytes = File.ReadAllBytes(PathOf(Stable));
+        BitConverter.TryWriteBytes(bytes.AsSpan(bytes.IndexOf(System.Text.Encoding.ASCII.GetBytes(key)) + offset), damage);
+        File.WriteAllBytes(PathOf(Stable), bytes);
+
+        Assert.Equal(1, Launch().Data!.Level);
+        Assert.Contains("not one whole BSON document", Assert.Single(Engine.Warnings));
     }
 
     [Fact]

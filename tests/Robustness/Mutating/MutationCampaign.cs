@@ -6,13 +6,11 @@ namespace Robustness;
 
 /// <summary>Starts the game on a damaged file, visits what uses that file, and judges the log and the data folder.</summary>
 /// <remarks>
-/// A launch on fresh statics takes ten times as long as the rest of a case. So only the first case of a series is launched, and
+/// A launch in a fresh process takes ten times as long as the rest of a case. So only the first case of a series is launched, and
 /// the others go through the game's own teardown and second initialisation.
 /// </remarks>
-internal abstract class MutationCampaign(string name) : Campaign(name, longCount: 1000, casesPerProcess: 2 * Series)
+internal abstract class MutationCampaign(string name) : Campaign(name, longCount: 1000, seriesLength: 50)
 {
-    private const int Series = 50;
-
     /// <summary>The errors that count as a clear line about the damage. Any other error is a fault.</summary>
     protected abstract string ClearErrors { get; }
 
@@ -71,6 +69,9 @@ internal abstract class MutationCampaign(string name) : Campaign(name, longCount
         for (var moves = 0; moves < 4 && game.IsPlayable; moves++)
             player.Carry(aims: moves > 0);
 
+        // A stray finger may have paused the level, or a gift may have come.
+        game.RunFor(0.2);
+        GetBackIntoTheLevel(game, random);
         game.Level.AutoComplete();
         game.RunFor(1);
         if (!awaitsResult)
@@ -87,6 +88,15 @@ internal abstract class MutationCampaign(string name) : Campaign(name, longCount
 
         game.Settle();
         return true;
+    }
+
+    protected static void GetBackIntoTheLevel(TestEngine game, Random random)
+    {
+        for (var moves = 0; !game.IsPlayable && Level.Current is not { IsAlive: true, IsCompleted: true }; moves++)
+        {
+            Assert.True(moves < 100, "There is no way back into the level.");
+            game.HeadForLevel(random);
+        }
     }
 
     protected virtual TestEngine CreateEngine() => new();
@@ -116,8 +126,7 @@ internal abstract class MutationCampaign(string name) : Campaign(name, longCount
             File.Delete(file);
     }
 
-    private bool NeedsLaunch(TestEngine game, int number) =>
-        number % Series == 0 || ConcernsLaunch(game, number) || ConcernsLaunch(game, number - 1);
+    private bool NeedsLaunch(TestEngine game, int number) => ConcernsLaunch(game, number) || ConcernsLaunch(game, number - 1);
 
     private bool IsClear(LogEntry entry) => Regex.IsMatch(entry.Message, ClearErrors);
 

@@ -14,7 +14,8 @@ internal sealed class RemoteConfigMutations() : MutationCampaign("config")
     private bool _hasPlayed;
 
     protected override string ClearErrors =>
-        "^Failed to apply remote config|^Json(Reader|Serialization)Exception|^SceneLoadException|^There is no level to start";
+        "^Failed to apply remote config|^Json(Reader|Serialization)Exception|^Invalid culture name"
+        + "|^SceneLoadException|^There is no level to start";
 
     protected override Mutant Mutate(TestEngine game, Random random)
     {
@@ -65,22 +66,14 @@ internal sealed class RemoteConfigMutations() : MutationCampaign("config")
         foreach (var booster in Scenes.FindAll<BoosterButton>().Select(button => button.ScreenPoint).ToList())
         {
             game.Click(booster);
-            ComeBack();
+            game.RunFor(0.5);
+            GetBackIntoTheLevel(game, random);
         }
 
         for (var misses = 0; misses < 6 && game.IsPlayable && game.Lives > 0; misses++)
             game.Level.DecreaseLife();
 
-        ComeBack();
-
-        void ComeBack()
-        {
-            game.RunFor(0.5);
-            for (var moves = 0; !game.IsPlayable; moves++)
-            {
-                Assert.True(moves < 100, "There is no way back into the level.");
-                game.HeadForLevel(random);
-            }
-        }
+        game.RunFor(0.5);
+        GetBackIntoTheLevel(game, random);
     }
 }

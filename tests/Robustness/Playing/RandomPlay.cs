@@ -4,7 +4,7 @@ using VeltoTools.UI;
 namespace Robustness;
 
 /// <summary>Lets a <see cref="RandomPlayer"/> loose, and then wins a level in whatever state that has left.</summary>
-internal sealed class RandomPlay(string name, int frames, int longCount = 20) : Campaign(name, longCount, casesPerProcess: 1)
+internal sealed class RandomPlay(string name, int frames, int longCount = 20) : Campaign(name, longCount)
 {
     private const int FramesBetweenPictures = 1000;
     private const int MostMovesToWin = 400;

@@ -1,5 +1,4 @@
 using Doreruvavi.Home;
-using Engine.UI;
 using Profile.UI;
 using VeltoTools.Localization;
 using VeltoTools.UI;
@@ -9,19 +8,31 @@ namespace Robustness;
 /// <summary>Checks in every frame what must always hold, and notes the wins and the languages.</summary>
 internal sealed class Referee() : EngineSystem(FramePhase.Destruction)
 {
-    private const double LongestSceneChange = 10;
+    /// <summary>The frames for which a change of scene may last, or a screen may stay where it does not belong.</summary>
+    private const int Grace = 120;
 
-    private double _lastSteadyAt;
+    private int _changingFrames;
+    private int _strayFrames;
     private string? _language;
     private Level? _lastWon;
 
     /// <summary>The first rule that was broken.</summary>
     public string? Foul { get; private set; }
 
+    private static IReadOnlyList<IUIScreen> Screens => UIScreenLayout.Screens;
+
+    private static IUIScreen? Stray => Level.Current is { IsAlive: true } level
+        ? Screens.FirstOrDefault(screen =>
+            level.IsCompleted ? screen is not ResultScreen : screen is LobbyScreen or WorksCatalogScreen or ProfileScreen)
+        : null;
+
     protected override void RunPhase()
     {
-        if (!GameManager.Instance.IsChangingScene || Runtime.Current.IsHeld)
-            _lastSteadyAt = Clock.Frame * TestEngine.FrameSeconds;
+        if (!Runtime.Current.IsHeld)
+        {
+            _changingFrames = GameManager.Instance.IsChangingScene ? _changingFrames + 1 : 0;
+            _strayFrames = Stray is null ? 0 : _strayFrames + 1;
+        }
 
         var language = LocalizationService.Instance.CurrentCultureName;
         if ((_language ??= language) != language)
@@ -35,21 +46,18 @@ internal sealed class Referee() : EngineSystem(FramePhase.Destruction)
 
     private string? FindFoul()
     {
-        var screens = UIScreenLayout.Screens;
         if (Enum.GetValues<Currency>().Any(currency => GameSaveData.Instance.GetCurrency(currency) < 0))
             return "A currency is negative.";
 
         if (Level.Current is { IsAlive: true, LivesController.LivesCount: < 0 })
             return "The lives are negative.";
 
-        if (screens.DistinctBy(screen => screen.GetType()).Count() < screens.Count)
-            return $"A screen is open twice: {string.Join(", ", screens.Select(screen => screen.GetType().Name))}.";
+        if (Screens.DistinctBy(screen => screen.GetType()).Count() < Screens.Count)
+            return $"A screen is open twice: {string.Join(", ", Screens.Select(screen => screen.GetType().Name))}.";
 
-        var open = screens.Where(screen => screen is not ResultScreen && CanvasGroup.AllowsInteraction(((UIScreen)screen).Transform)).ToList();
-        if (Level.Current is { IsAlive: true } level && !GameManager.Instance.IsChangingScene
-            && open.Find(screen => level.IsCompleted || screen is LobbyScreen or WorksCatalogScreen or ProfileScreen) is { } stray)
-            return $"{stray.GetType().Name} is open over a level that is {(level.IsCompleted ? "won" : "running")}.";
+        if (_strayFrames > Grace)
+            return $"{Stray!.GetType().Name} stays open over the level.";
 
-        return Clock.Frame * TestEngine.FrameSeconds - _lastSteadyAt > LongestSceneChange ? "The scene never changes." : null;
+        return _changingFrames > Grace ? "The change of scene never ends." : null;
     }
 }

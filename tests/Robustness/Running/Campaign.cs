@@ -1,7 +1,7 @@
 namespace Robustness;
 
 /// <summary>Numbered cases of one kind of ill treatment. A case's number is its seed.</summary>
-internal abstract class Campaign(string name, int longCount, int casesPerProcess)
+internal abstract class Campaign(string name, int longCount, int seriesLength = 1)
 {
     public static IReadOnlyList<Campaign> All { get; } =
     [
@@ -22,13 +22,14 @@ internal abstract class Campaign(string name, int longCount, int casesPerProcess
     /// <summary>The cases of the long form.</summary>
     public int LongCount => longCount;
 
-    public int CasesPerProcess => casesPerProcess;
+    /// <summary>The most cases that one process takes.</summary>
+    public int SeriesLength => seriesLength;
 
     /// <summary>The command that runs a worker's assembly.</summary>
     public virtual string[] Launcher => ["dotnet"];
 
     public static Campaign? Find(string name) => All.FirstOrDefault(campaign => campaign.Name == name);
 
-    /// <summary>Runs on fresh statics, and takes as many of the cases as it can with those. A fault is thrown.</summary>
+    /// <summary>Takes one or more of the cases, in a fresh process. A fault is thrown.</summary>
     public abstract void Run(Cases cases);
 }

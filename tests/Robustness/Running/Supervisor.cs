@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -10,6 +11,8 @@ internal sealed class Supervisor(Campaign campaign)
     private const string HeapLimit = "0x60000000";
 
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
+
+    private static readonly ParallelOptions Processes = new() { MaxDegreeOfParallelism = 3 };
 
     private readonly Report _report = new(campaign.Name);
 
@@ -30,10 +33,10 @@ internal sealed class Supervisor(Campaign campaign)
             },
         })!;
 
-    public Report Run(int first, int count, int processes = 1)
+    public Report Run(int first, int count)
     {
-        var shares = Enumerable.Range(first, count).Chunk(campaign.CasesPerProcess);
-        Parallel.ForEach(shares, new ParallelOptions { MaxDegreeOfParallelism = processes }, share =>
+        var shares = Enumerable.Range(first, count).Chunk(campaign.SeriesLength);
+        Parallel.ForEach(Partitioner.Create(shares, EnumerablePartitionerOptions.NoBuffering), Processes, share =>
         {
             for (var next = share[0]; next <= share[^1];)
                 next = Watch(next, end: share[^1] + 1) + 1;
@@ -46,7 +49,7 @@ internal sealed class Supervisor(Campaign campaign)
     {
         using var worker = Start(campaign.Launcher, Worker.Verb, campaign.Name, $"{current}", $"{end}");
         using var watchdog = new Timer(_ => worker.Kill(entireProcessTree: true), null, LongestSilence, Timeout.InfiniteTimeSpan);
-        var doing = "";
+        var doing = "before its first case";
         while (worker.StandardOutput.ReadLine() is { } line)
         {
             watchdog.Change(LongestSilence, Timeout.InfiniteTimeSpan);

@@ -1,23 +1,19 @@
 namespace Robustness;
 
-/// <summary>The process that runs a range of cases.</summary>
+/// <summary>The process that runs cases. A game is launched only once in a process, so it may leave some to the next.</summary>
 internal static class Worker
 {
     public const string Verb = "--work";
 
-    public static void Run(string campaign, int first, int end)
+    public static void Run(Campaign campaign, Cases cases)
     {
-        int[] range = [first, end];
-        while (range[0] < end)
+        try
         {
-            try
-            {
-                Isolated.Run(campaign, range, static (name, range) => Campaign.Find(name)!.Run(new Cases(range)));
-            }
-            catch (Exception error)
-            {
-                Notes.Fault(error.ToString());
-            }
+            campaign.Run(cases);
+        }
+        catch (Exception error)
+        {
+            Notes.Fault(error.ToString());
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Robustness;
 
 /// <summary>Wins a level, changes the language and quits on a disk that is full or read-only, from the start or from midway.</summary>
-internal sealed class BadDisk(string name, bool isReal) : Campaign(name, longCount: 24, casesPerProcess: 8)
+internal sealed class BadDisk(string name, bool isReal) : Campaign(name, longCount: 24)
 {
     /// <summary>Room for nothing, for part of the save, for the save alone, and for the thumbnail but not the picture.</summary>
     private static readonly int[] Room = [0, 300, 12_000, 100_000];

@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Robustness;
 
 /// <summary>Kills the saving game again and again on one data folder. Each start must find the last save or the one begun.</summary>
-internal sealed class Kills() : Campaign("kill", longCount: 200, casesPerProcess: Series)
+internal sealed class Kills() : Campaign("kill", longCount: 200, seriesLength: Series)
 {
     /// <summary>The first half of a series strikes at a chosen step of a save, and the second by the clock, from outside.</summary>
     private const int Series = 20;

@@ -7,12 +7,12 @@ using Newtonsoft.Json.Serialization;
 namespace VeltoTools;
 
 /// <summary>
-/// Refuses a value that a member's declaration rules out: a null where none is allowed, also within a list, or a number outside
-/// its <see cref="RangeAttribute"/>. Let in, it would fail much later, far from the text that brought it.
+/// Refuses a value that a member's declaration rules out: a null where none is allowed, also within a list, or what fails its
+/// <see cref="ValidationAttribute"/>. Let in, it would fail much later, far from the text that brought it.
 /// </summary>
 internal sealed class CheckedValueProvider(MemberInfo member, IValueProvider inner) : IValueProvider
 {
-    private readonly RangeAttribute? _range = member.GetCustomAttribute<RangeAttribute>();
+    private readonly ValidationAttribute[] _rules = [.. member.GetCustomAttributes<ValidationAttribute>()];
 
     private NullabilityInfo Nullability => field ??= member is PropertyInfo property
         ? new NullabilityInfoContext().Create(property)
@@ -32,7 +32,7 @@ internal sealed class CheckedValueProvider(MemberInfo member, IValueProvider inn
     {
         null when Nullability.WriteState == NullabilityState.NotNull => "must not be null",
         IList list when list.Cast<object?>().Contains(null) && !AllowsNullItems() => "must not hold a null",
-        _ when _range?.IsValid(value) == false => $"must lie between {_range.Minimum} and {_range.Maximum}, but is {value}",
+        _ when !_rules.All(rule => rule.IsValid(value)) => FormattableString.Invariant($"cannot be {value}"),
         _ => null,
     };
 

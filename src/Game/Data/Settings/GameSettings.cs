@@ -34,6 +34,7 @@ public sealed class GameSettings : VeltoGameSettings<GameSettings>
     public bool IsBannerEnabled => _isBannerEnabled.IsEnabled();
 
     [JsonProperty("_targetFrameRateMode")]
+    [EnumDataType(typeof(TargetFrameRateMode))]
     public TargetFrameRateMode TargetFrameRateMode { get; init; } = TargetFrameRateMode.ClosedTo90Hz;
 
     [JsonProperty("_localization")]

@@ -9,6 +9,9 @@ internal static class AdBanner
     public static SceneObject Build(TextTables texts)
     {
         var overlay = Overlay("Ad banner", AdPanel.SortingOrder - 1);
+
+        // It leads nowhere, and must not take the clicks of the controls that it overlaps.
+        overlay.Add(new CanvasGroup { BlocksPointer = false });
         overlay.Add(new UiObject("Card", Place.Bottom(880, 132, y: 8))
         {
             Picture("ui/card"),

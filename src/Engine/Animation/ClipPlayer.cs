@@ -11,7 +11,7 @@ public sealed class ClipPlayer : Component
     /// <summary>A clip that is looped from its start whenever the player is switched on.</summary>
     public Clip? AutoLoop { get; init; }
 
-    /// <summary>The clip being played; none once it has ended or been stopped.</summary>
+    /// <summary>The clip being played; none once it has ended.</summary>
     public Clip? Playing { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -22,9 +22,6 @@ public sealed class ClipPlayer : Component
 
     /// <summary>Plays the clip from its start, over and over.</summary>
     public void Loop(Clip clip) => Begin(clip, isLooped: true);
-
-    /// <summary>Ends the clip and leaves the present pose standing.</summary>
-    public void Stop() => Playing = null;
 
     protected override void OnEnabled()
     {

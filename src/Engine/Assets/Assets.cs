@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>Shipped assets by name: those that code registered, else files of the content folder. Each is made once and kept.</summary>
+/// <summary>
+/// Shipped assets by name: those that code registered, else files of the content folder. Each is made once and kept.
+/// </summary>
 public static class Assets
 {
     internal static IEnumerable<string> RegisteredNames => State.Makers.Keys;
@@ -16,7 +18,9 @@ public static class Assets
         State.Registered.Remove(name);
     }
 
-    /// <summary>The asset of that name and type, or none. A file's name is its path in the content folder, without extension.</summary>
+    /// <summary>
+    /// The asset of that name and type, or none. A file's name is its path in the content folder, without extension.
+    /// </summary>
     public static T? Find<T>(string name)
         where T : class => FindRegistered(name) as T ?? FindInContent<T>(name);
 
@@ -24,7 +28,9 @@ public static class Assets
     public static T Require<T>(string name)
         where T : class => Find<T>(name) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} named '{name}'.");
 
-    /// <summary>The content file of that name with the first of the extensions that exists. No name leads out of the folder.</summary>
+    /// <summary>
+    /// The content file of that name with the first of the extensions that exists. No name leads out of the folder.
+    /// </summary>
     public static string? Locate(string name, params ReadOnlySpan<string> extensions)
     {
         if (!Files.StaysInside(name))

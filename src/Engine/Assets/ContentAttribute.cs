@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>An asset type that can be read from the content folder. It must also carry <see cref="ContentAttribute{T}"/>.</summary>
+/// <summary>
+/// An asset type that can be read from the content folder. It must also carry <see cref="ContentAttribute{T}"/>.
+/// </summary>
 public interface IContent<out TSelf>
     where TSelf : class, IContent<TSelf>
 {

@@ -23,10 +23,6 @@ public sealed class ActionMap(string name) : IEnumerable<InputAction>
         }
     }
 
-    public InputAction this[string actionName] =>
-        _actions.Find(action => action.Name == actionName)
-        ?? throw new KeyNotFoundException($"The action map '{name}' has no action '{actionName}'.");
-
     public void Add(InputAction action) => _actions.Add(action);
 
     public IEnumerator<InputAction> GetEnumerator() => _actions.GetEnumerator();

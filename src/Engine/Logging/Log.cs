@@ -45,6 +45,20 @@ public static class Log
         }
     }
 
+    /// <summary>Raises an event so that a listener that fails does not keep the others from hearing it.</summary>
+    public static void GuardEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(listener);
+    }
+
+    /// <inheritdoc cref="GuardEach(Action)"/>
+    public static void GuardEach<T>(T argument, Action<T>? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(argument, listener);
+    }
+
     private sealed class Dispatcher() : EngineSystem(FramePhase.Tasks)
     {
         private readonly ConcurrentQueue<LogEntry> _waiting = new();

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Time in seconds. Game time follows <see cref="Scale"/>; unscaled time does not; both stand still within a frame.</summary>
+/// <summary>
+/// Time in seconds. Game time follows <see cref="Scale"/>; unscaled time does not; both stand still within a frame.
+/// </summary>
 public static class Clock
 {
     /// <summary>The number of frames begun so far.</summary>

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>What a routine yields to say when it wants to go on; never sooner than the next frame, but for <see cref="AtEndOfFrame"/>.</summary>
+/// <summary>
+/// What a routine yields to say when it wants to go on; never sooner than the next frame, but for <see cref="AtEndOfFrame"/>.
+/// </summary>
 public readonly struct Resume
 {
     /// <summary>Sixty steps of a sixtieth must count as a second.</summary>
@@ -31,10 +33,6 @@ public readonly struct Resume
 
     /// <summary>After seconds that ignore the time scale.</summary>
     public static Resume AfterReal(float seconds) => new(Kind.RealTime, Clock.RealTime + seconds - Rounding);
-
-    public static Resume After(Routine routine) => When(() => !routine.IsRunning);
-
-    public static Resume After(Task task) => When(() => task.IsCompleted);
 
     /// <summary>In the first frame in which the condition holds.</summary>
     public static Resume When(Func<bool> condition) => new(Kind.Condition, condition: condition);

@@ -25,8 +25,7 @@ internal sealed class Session : EngineSystem
         foreach (var component in Scenes.FindAll<Component>())
             component.NotifyQuitting();
 
-        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
-            Log.Guard(listener);
+        Log.GuardEach(Quitting);
     }
 
     private void SetPaused(bool isPaused)
@@ -38,8 +37,7 @@ internal sealed class Session : EngineSystem
         foreach (var component in Scenes.FindAll<Component>())
             component.NotifyPauseChanged(isPaused);
 
-        foreach (var listener in Delegate.EnumerateInvocationList(PauseChanged))
-            Log.Guard(isPaused, listener);
+        Log.GuardEach(isPaused, PauseChanged);
 
         if (isPaused)
             Preferences.Flush();

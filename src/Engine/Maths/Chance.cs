@@ -14,7 +14,10 @@ public static class Chance
 
     public static float Between(float min, float max) => float.Lerp(min, max, Value);
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="end"/>; <paramref name="min"/> when there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but not including, <paramref name="end"/>; <paramref name="min"/> when
+    /// there is none.
+    /// </summary>
     public static int Between(int min, int end) => end <= min ? min : Generator.Next(min, end);
 
     /// <summary>A point inside the circle of radius 1.</summary>

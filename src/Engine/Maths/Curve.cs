@@ -14,11 +14,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     /// <summary>An S from (0, 0) to (1, 1).</summary>
     public static Curve Smooth { get; } = new(new(0, 0), new(1, 1));
 
-    public IReadOnlyList<CurveKey> Keys => _keys;
-
-    /// <summary>The time of the last key.</summary>
-    public float Duration => _keys.Length == 0 ? 0 : _keys[^1].Time;
-
     public float ValueAt(float time)
     {
         if (_keys.Length == 0)

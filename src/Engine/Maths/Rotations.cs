@@ -5,14 +5,16 @@ namespace Engine;
 public static class Rotations
 {
     public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
-        yaw * Scalar.DegreesToRadians, pitch * Scalar.DegreesToRadians, roll * Scalar.DegreesToRadians);
+        float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
     public static Quaternion About(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Direction, degrees * Scalar.DegreesToRadians);
+        Quaternion.CreateFromAxisAngle(axis.Direction, float.DegreesToRadians(degrees));
 
-    /// <summary>The rotation whose forward axis points along the direction and whose top leans towards <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The rotation whose forward axis points along the direction and whose top leans towards <paramref name="up"/>.
+    /// </summary>
     public static Quaternion Facing(Vector3 direction, Vector3? up = null)
     {
         var z = direction.Direction;
@@ -37,7 +39,7 @@ public static class Rotations
 
     /// <summary>The angle in degrees between two rotations.</summary>
     public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * Scalar.RadiansToDegrees;
+        float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
@@ -57,7 +59,7 @@ public static class Rotations
 
     private static float Degrees(float radians)
     {
-        var degrees = radians * Scalar.RadiansToDegrees;
+        var degrees = float.RadiansToDegrees(radians);
         return degrees < -1e-3f ? degrees + 360 : MathF.Max(degrees, 0);
     }
 }

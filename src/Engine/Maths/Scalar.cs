@@ -3,9 +3,6 @@ namespace Engine;
 /// <summary>Arithmetic on single numbers that <see cref="MathF"/> lacks.</summary>
 public static class Scalar
 {
-    public const float DegreesToRadians = MathF.PI / 180;
-    public const float RadiansToDegrees = 180 / MathF.PI;
-
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts crossed limits.</summary>

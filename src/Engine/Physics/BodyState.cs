@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>A body as the simulation moves it: a centre of mass and a rotation in the world, equally hard to turn about any axis.</summary>
+/// <summary>
+/// A body as the simulation moves it: a centre of mass and a rotation in the world, equally hard to turn about any axis.
+/// </summary>
 internal sealed class BodyState
 {
     /// <summary>Radians per second; small steps cannot follow a faster spin.</summary>
@@ -33,7 +35,9 @@ internal sealed class BodyState
 
     public bool Moves => _lightness > 0;
 
-    /// <summary>Moves a point of one body by <paramref name="shift"/> relative to a point of another; the lighter gives way more.</summary>
+    /// <summary>
+    /// Moves a point of one body by <paramref name="shift"/> relative to a point of another; the lighter gives way more.
+    /// </summary>
     public static void Shift(BodyState a, Vector3 onA, BodyState b, Vector3 onB, Vector3 shift)
     {
         var direction = shift.Direction;

@@ -21,7 +21,9 @@ public interface IPlatform
     /// <summary>The read-only folder of shipped content.</summary>
     string ContentFolder { get; }
 
-    /// <summary>The size in pixels of the area that the game draws in. Setting it asks for a size, which may be refused.</summary>
+    /// <summary>
+    /// The size in pixels of the area that the game draws in. Setting it asks for a size, which may be refused.
+    /// </summary>
     Vector2 ScreenSize { get; set; }
 
     /// <summary>The part of the screen that no notch or rounded corner hides; all of it in a window.</summary>

@@ -6,7 +6,9 @@ internal static class Activation
     /// <summary>Shared by nested calls, each of which works on its own stretch at the end.</summary>
     private static readonly List<Component> Affected = [];
 
-    /// <remarks>All flags change first; then every creation hook runs, parents first; then the enabling or disabling ones.</remarks>
+    /// <remarks>
+    /// All flags change first; then every creation hook runs, parents first; then the enabling or disabling ones.
+    /// </remarks>
     public static void Refresh(params ReadOnlySpan<SceneObject> roots)
     {
         var first = Affected.Count;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>. An exception in a hook is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour or data on a <see cref="SceneObject"/>. An exception in a hook is logged and the frame goes on.
+/// </summary>
 public abstract class Component : EngineObject
 {
     private SceneObject? _owner;
@@ -50,7 +52,9 @@ public abstract class Component : EngineObject
     public T Require<T>()
         where T : class => Owner.Require<T>();
 
-    /// <summary>Runs the steps up to their first wait, and the rest in later frames, until the owner is switched off or destroyed.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait, and the rest in later frames, until the owner is switched off or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Resume> steps)
     {
         var routine = new Routine(steps);

@@ -37,7 +37,9 @@ public static class SceneSearch
     public static T? FindAbove<T>(this SceneObject start)
         where T : class => start.Get<T>() ?? start.Transform.Parent?.Owner.FindAbove<T>();
 
-    /// <summary>Hands an object out from the middle of a tree that is being written: <c>new Slider().As(out var slider)</c>.</summary>
+    /// <summary>
+    /// Hands an object out from the middle of a tree that is being written: <c>new Slider().As(out var slider)</c>.
+    /// </summary>
     public static T As<T>(this T value, out T name)
         where T : EngineObject => name = value;
 }

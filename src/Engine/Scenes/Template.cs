@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A recipe for a tree of objects, of which any number can be made. <typeparamref name="T"/> is a component of the tree.</summary>
+/// <summary>
+/// A recipe for a tree of objects, of which any number can be made. <typeparamref name="T"/> is a component of the tree.
+/// </summary>
 /// <param name="build">Builds a fresh, detached tree.</param>
 public sealed class Template<T>(Func<SceneObject> build)
     where T : Component

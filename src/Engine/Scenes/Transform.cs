@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>An object's place in the tree and its pose. Local values are relative to the parent; the others are in the world.</summary>
+/// <summary>
+/// An object's place in the tree and its pose. Local values are relative to the parent; the others are in the world.
+/// </summary>
 public partial class Transform : Component
 {
     private Vector3 _localPosition;

@@ -15,8 +15,6 @@ public static class Files
 
     public static bool Exists(string path) => Disk.Exists(path);
 
-    public static bool FolderExists(string path) => Disk.FolderExists(path);
-
     /// <inheritdoc cref="IFileSystem.CreateFolder"/>
     public static void CreateFolder(string path) => Disk.CreateFolder(path);
 
@@ -56,7 +54,9 @@ public static class Files
         return reader.ReadToEnd();
     }
 
-    /// <summary>Replaces a file so that a crash leaves either the old or the new content, creating its folder if need be.</summary>
+    /// <summary>
+    /// Replaces a file so that a crash leaves either the old or the new content, creating its folder if need be.
+    /// </summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -25,12 +25,6 @@ public static class Preferences
 
     public static void Remove(string key) => Values.HasChanged |= Values.Entries.Remove(key);
 
-    public static void Clear()
-    {
-        Values.Entries.Clear();
-        Values.HasChanged = true;
-    }
-
     /// <summary>Writes the changes to the disk; a failure is logged.</summary>
     public static void Flush() => Runtime.Current.Find<Store>()?.Flush();
 

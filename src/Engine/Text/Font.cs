@@ -53,8 +53,6 @@ public sealed class Font : DataAsset, IContent<Font>
         return new(SKTypeface.FromData(data) ?? throw new InvalidDataException($"'{path}' is not a font."));
     }
 
-    public bool Has(char character) => _outlines.ContainsGlyph(character) || DrawnSymbols.Has(character);
-
     /// <summary>The glyph of a character that stands alone.</summary>
     public ShapedGlyph Shape(char character)
     {
@@ -63,7 +61,9 @@ public sealed class Font : DataAsset, IContent<Font>
         return glyph[0];
     }
 
-    /// <summary>Gives each character its glyph, kerned, from left to right. The second half of a surrogate pair gets none.</summary>
+    /// <summary>
+    /// Gives each character its glyph, kerned, from left to right. The second half of a surrogate pair gets none.
+    /// </summary>
     public void Shape(ReadOnlySpan<char> text, Span<ShapedGlyph> glyphs)
     {
         glyphs.Clear();
@@ -105,5 +105,7 @@ public sealed class Font : DataAsset, IContent<Font>
     }
 }
 
-/// <summary>A glyph of a <see cref="Font"/>, how far it moves the pen, and how far from the pen it stands. Id 0 draws nothing.</summary>
+/// <summary>
+/// A glyph of a <see cref="Font"/>, how far it moves the pen, and how far from the pen it stands. Id 0 draws nothing.
+/// </summary>
 public readonly record struct ShapedGlyph(int Id, float Advance, Vector2 Offset);

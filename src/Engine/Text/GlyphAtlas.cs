@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>Where a glyph is drawn, in ems from the pen, and where it lies in the <see cref="GlyphAtlas"/>. Empty for a blank.</summary>
+/// <summary>
+/// Where a glyph is drawn, in ems from the pen, and where it lies in the <see cref="GlyphAtlas"/>. Empty for a blank.
+/// </summary>
 /// <param name="Ink">The visible shape.</param>
 /// <param name="Quad">The shape with its margin of distances, which <paramref name="Uv"/> covers.</param>
 public readonly record struct GlyphPicture(Rect Ink, Rect Quad, Rect Uv)

@@ -33,9 +33,6 @@ public class Label : Graphic, ILayoutSize
 
     public float MinSize { get; set => Change(ref field, value); } = 14;
 
-    /// <summary>Whether lines below the rectangle are left out; the first line is always shown.</summary>
-    public bool Truncates { get; set => Change(ref field, value); }
-
     public TextOutline? Outline { get; set => Change(ref field, value); }
 
     public TextShadow? Shadow { get; set => Change(ref field, value); }
@@ -56,7 +53,9 @@ public class Label : Graphic, ILayoutSize
 
     public LayoutSize Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight, LayoutSize.Unset);
 
-    /// <summary>The line without width, in local space, that stands before the character; after the last one for the length.</summary>
+    /// <summary>
+    /// The line without width, in local space, that stands before the character; after the last one for the length.
+    /// </summary>
     public Rect CaretAt(int index) => Arranged().CaretAt(index);
 
     /// <summary>The caret position nearest to a local point.</summary>
@@ -102,7 +101,7 @@ public class Label : Graphic, ILayoutSize
     private TextBlock Arranged()
     {
         var smallest = ShrinksToFit ? MathF.Min(MinSize, Size) : Size;
-        Shaped().Arrange(new(UiRect.Rect, Alignment.ToPoint(), smallest, Size, LineSpacing, Wraps, Truncates));
+        Shaped().Arrange(new(UiRect.Rect, Alignment.ToPoint(), smallest, Size, LineSpacing, Wraps));
         return _block;
     }
 

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
-/// <summary>A text as a row of glyphs, one per character, which can be broken into lines at any width. Measures are in ems.</summary>
+/// <summary>
+/// A text as a row of glyphs, one per character, which can be broken into lines at any width. Measures are in ems.
+/// </summary>
 internal sealed class ShapedText
 {
     /// <summary>How much a bold glyph grows on every side.</summary>
@@ -56,7 +58,9 @@ internal sealed class ShapedText
         return width;
     }
 
-    /// <summary>Breaks the text at line feeds, and after spaces and hyphens where it is too wide. There is always a line.</summary>
+    /// <summary>
+    /// Breaks the text at line feeds, and after spaces and hyphens where it is too wide. There is always a line.
+    /// </summary>
     /// <returns>Whether every word stayed whole.</returns>
     public bool Break(float width, List<TextLine> lines)
     {
@@ -99,7 +103,8 @@ internal sealed class ShapedText
         return glyph with { Advance = (glyph.Advance + growth) * look.Scale };
     }
 
-    private int WithoutSpaces(int start, int end) => start + CollectionsMarshal.AsSpan(_characters)[start..end].TrimEnd(' ').Length;
+    private int WithoutSpaces(int start, int end) =>
+        start + CollectionsMarshal.AsSpan(_characters)[start..end].TrimEnd(' ').Length;
 
     private void ApplyCase(TextStyle style)
     {

@@ -2,8 +2,7 @@ namespace Engine.UI;
 
 /// <summary>The room that a text is given, and the rules by which it takes it.</summary>
 /// <param name="Anchor">The point of the area that the text is drawn to, as fractions from the bottom left.</param>
-internal readonly record struct TextFrame(
-    Rect Area, Vector2 Anchor, float MinSize, float MaxSize, float LineSpacing, bool Wraps, bool Truncates);
+internal readonly record struct TextFrame(Rect Area, Vector2 Anchor, float MinSize, float MaxSize, float LineSpacing, bool Wraps);
 
 /// <summary>One layer of a drawn text: its shadow, its outline or its face. Lengths are in ems.</summary>
 /// <param name="KeepsColor">Whether the colours of rich text are ignored.</param>
@@ -50,12 +49,6 @@ internal sealed class TextBlock
                 (fitting, tooLarge) = TrySize((fitting + tooLarge) / 2) ? (Size, tooLarge) : (fitting, Size);
 
             TrySize(fitting);
-        }
-
-        if (frame.Truncates)
-        {
-            var shown = (int)Scalar.Clamp((frame.Area.Height + FitSlack) / LineHeight, 1, _lines.Count);
-            _lines.RemoveRange(shown, _lines.Count - shown);
         }
     }
 

@@ -34,14 +34,6 @@ public static class TransformTweens
         /// <summary>Scales to a uniform local scale.</summary>
         public Tween TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
-        /// <summary>Scales the x axis and leaves the others to other tweens.</summary>
-        public Tween TweenScaleX(float end, float duration) =>
-            TweenAxis(0, () => transform.LocalScale, value => transform.LocalScale = value, end, duration).BoundTo(transform);
-
-        /// <summary>Scales the y axis and leaves the others to other tweens.</summary>
-        public Tween TweenScaleY(float end, float duration) =>
-            TweenAxis(1, () => transform.LocalScale, value => transform.LocalScale = value, end, duration).BoundTo(transform);
-
         /// <summary>Turns to a world rotation the shortest way.</summary>
         public Tween TweenRotation(Quaternion end, float duration) =>
             Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, duration).BoundTo(transform);

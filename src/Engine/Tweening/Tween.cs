@@ -153,7 +153,7 @@ public abstract partial class Tween
         if (!_hasBegun)
         {
             _hasBegun = true;
-            Raise(Begun);
+            Log.Guard(Begun);
             if (IsActive)
                 Begin();
         }
@@ -169,7 +169,7 @@ public abstract partial class Tween
         _isShown = true;
         ShowInPass(isOver || Duration == 0 ? 1 : (float)(elapsed / Duration - pass));
         if (IsActive)
-            Raise(Moved);
+            Log.Guard(Moved);
 
         if (!isOver)
             IsComplete = false;
@@ -197,19 +197,7 @@ public abstract partial class Tween
             OnEnded();
         }
 
-        Raise(Completed);
+        Log.Guard(Completed);
         _ended?.TrySetResult();
-    }
-
-    private static void Raise(Action? callback)
-    {
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
     }
 }

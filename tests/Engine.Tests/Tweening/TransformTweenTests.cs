@@ -23,11 +23,11 @@ public sealed class TransformTweenTests : IDisposable
     {
         _transform.TweenTurnBy(new Vector3(0, 30, 0), 1);
         _transform.TweenTurnBy(new Vector3(0, 15, 0), 0.5f);
-        _transform.TweenScaleX(2, 1);
-        _transform.TweenScaleY(3, 0.5f);
+        _transform.TweenLocalX(2, 1);
+        _transform.TweenLocalY(3, 0.5f);
         _engine.RunFor(1);
         Near.Equal(Rotations.Euler(0, 45, 0), _transform.Rotation);
-        Assert.Equal(new Vector3(2, 3, 1), _transform.LocalScale);
+        Assert.Equal(new Vector3(2, 3, 0), _transform.LocalPosition);
     }
 
     [Fact]

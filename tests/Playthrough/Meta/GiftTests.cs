@@ -107,6 +107,6 @@ public sealed class GiftTests
         var before = gift.LocalRotation;
         game.RunFor(1);
         var radians = 2 * MathF.Acos(MathF.Abs(Quaternion.Dot(before, gift.LocalRotation)));
-        Assert.Equal(45, radians * Scalar.RadiansToDegrees, tolerance: 0.5f);
+        Assert.Equal(45, float.RadiansToDegrees(radians), tolerance: 0.5f);
     }
 }

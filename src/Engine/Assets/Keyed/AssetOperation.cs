@@ -82,8 +82,7 @@ public abstract class AssetOperation
     {
         var once = listeners;
         listeners = null;
-        foreach (var listener in Delegate.EnumerateInvocationList(once))
-            Log.Guard(listener);
+        Log.GuardEach(once);
     }
 
     private void FreeIfAbandoned()

@@ -12,9 +12,6 @@ public sealed class Camera : Component
     /// <summary>The enabled camera most recently marked <see cref="IsMain"/>, or null.</summary>
     public static Camera? Main => RenderWorld.Current.Cameras.FindLast(static camera => camera.IsMain);
 
-    /// <summary>The enabled cameras, in the order of their enabling.</summary>
-    public static IReadOnlyList<Camera> All => RenderWorld.Current.Cameras;
-
     public bool IsMain { get; set; }
 
     public bool IsOrthographic { get; set; }
@@ -94,10 +91,9 @@ public sealed class Camera : Component
         }
     }
 
-    internal void RaiseRendering() => Log.Guard(Rendering);
+    internal void RaiseRendering() => Log.GuardEach(Rendering);
 
-    internal void RaiseRendered(DrawContext context) =>
-        Log.Guard((Rendered, context), static call => call.Rendered?.Invoke(call.context));
+    internal void RaiseRendered(DrawContext context) => Log.GuardEach(context, Rendered);
 
     protected override void OnEnabled() => RenderWorld.Current.Cameras.Add(this);
 

@@ -6,9 +6,9 @@ namespace Engine.Rendering;
 public readonly record struct ShaderProperty
 {
     private static readonly ConcurrentDictionary<string, int> Ids = new();
-    private static int s_lastId;
+    private static int _lastId;
 
-    public ShaderProperty(string name) => Id = Ids.GetOrAdd(name, static _ => Interlocked.Increment(ref s_lastId));
+    public ShaderProperty(string name) => Id = Ids.GetOrAdd(name, static _ => Interlocked.Increment(ref _lastId));
 
     public static ShaderProperty MainTexture { get; } = new("_MainTexture");
 

@@ -45,8 +45,6 @@ public abstract class Geometry<TVertex> : Geometry where TVertex : unmanaged
         MarkChanged();
     }
 
-    public void Clear() => Set([], []);
-
     private static void Replace<T>(List<T> list, ReadOnlySpan<T> items)
     {
         CollectionsMarshal.SetCount(list, items.Length);

@@ -29,6 +29,9 @@ public sealed class Mesh : Geometry<Vertex>
         }
     }
 
+    /// <summary>The triangles of one material.</summary>
+    internal IndexRange RangeOf(int section) => Sections.Count == 0 ? Whole : Sections[section];
+
     private static Bounds Measure(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.IsEmpty)

@@ -52,7 +52,7 @@ public static class MeshMerger
         }
 
         // A mirrored piece would show its back unless its triangles are wound the other way.
-        var range = mesh.Sections.Count == 0 ? mesh.Whole : mesh.Sections[section];
+        var range = mesh.RangeOf(section);
         var isMirrored = placement.GetDeterminant() < 0;
         for (var i = 0; i < range.Count; i++)
             indices.Add(first + mesh.Indices[range.First + (isMirrored ? i + 2 - 2 * (i % 3) : i)]);

@@ -122,7 +122,6 @@ internal sealed class Painter
     private void DrawInterface()
     {
         _context.BeginInterface();
-        foreach (var draw in Delegate.EnumerateInvocationList(_world.DrawingInterface))
-            Log.Guard(_context, draw);
+        Log.GuardEach(_context, _world.DrawingInterface);
     }
 }

@@ -44,7 +44,7 @@ public sealed class MeshRenderer : Renderer
     public Material MaterialOf(int section) =>
         Materials.Count == 0 ? Material.Painted : Materials[Math.Min(section, Materials.Count - 1)];
 
-    internal IndexRange RangeOf(int section) => Mesh!.Sections.Count == 0 ? Mesh.Whole : Mesh.Sections[section];
+    internal IndexRange RangeOf(int section) => Mesh!.RangeOf(section);
 
     internal override bool HasAny(DrawLayer layer, DrawContext context, float opacity)
     {

@@ -4,15 +4,11 @@ namespace Engine.Rendering;
 public sealed class SpriteRenderer : Renderer
 {
     private readonly FlatMesh _quad = new();
-    private (Sprite Sprite, Color Color, bool FlipX, bool FlipY)? _built;
+    private (Sprite Sprite, Color Color)? _built;
 
     public Sprite? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;
-
-    public bool FlipX { get; set; }
-
-    public bool FlipY { get; set; }
 
     public Material Material { get; set; } = Material.Unlit;
 
@@ -21,7 +17,7 @@ public sealed class SpriteRenderer : Renderer
         get
         {
             var (start, end) = Corners();
-            return new Bounds(new Vector3(Vector2.Min(start, end), 0), new Vector3(Vector2.Max(start, end), 0));
+            return new Bounds(new Vector3(start, 0), new Vector3(end, 0));
         }
     }
 
@@ -30,7 +26,7 @@ public sealed class SpriteRenderer : Renderer
 
     internal override void Draw(DrawLayer layer, DrawContext context, float opacity)
     {
-        var look = (Sprite!, Color, FlipX, FlipY);
+        var look = (Sprite!, Color);
         if (_built != look)
         {
             _built = look;
@@ -48,7 +44,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is null)
             return default;
 
-        var size = Sprite.Size / Sprite.Density * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        var size = Sprite.Size / Sprite.Density;
         return (-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size);
     }
 }

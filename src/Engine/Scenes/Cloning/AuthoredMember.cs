@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>A value of a type that cloning carries over; see <see cref="AuthoredAttribute"/>.</summary>
 internal sealed record AuthoredMember(Func<object, object?> Read, Action<object, object?> Write)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, AuthoredMember[]> ByType = [];
 
@@ -29,7 +30,9 @@ internal sealed record AuthoredMember(Func<object, object?> Read, Action<object,
         {
             var storage = type.GetField($"<{property.Name}>k__BackingField", Declared);
             if (IsAuthored(property, storage != null && property.SetMethod is { IsPublic: true }))
-                yield return storage != null ? new(storage.GetValue, storage.SetValue) : new(property.GetValue, property.SetValue);
+                yield return storage != null
+                    ? new(storage.GetValue, storage.SetValue)
+                    : new(property.GetValue, property.SetValue);
         }
     }
 

@@ -3,11 +3,14 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-/// <summary>Copies subtrees: authored values are kept, references into the subtree lead into the copy, all else starts fresh.</summary>
+/// <summary>
+/// Copies subtrees: authored values are kept, references into the subtree lead into the copy, all else starts fresh.
+/// </summary>
 public static class Cloning
 {
     /// <summary>A copy under the parent, or in the active scene, with the original's local pose.</summary>
-    public static SceneObject Clone(this SceneObject original, Transform? parent = null) => original.CloneDetached().PlaceUnder(parent);
+    public static SceneObject Clone(this SceneObject original, Transform? parent = null) =>
+        original.CloneDetached().PlaceUnder(parent);
 
     /// <summary>Clones the component's object and returns the component's twin.</summary>
     public static T Clone<T>(this T original, Transform? parent = null)
@@ -48,7 +51,8 @@ public static class Cloning
         private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
         /// <summary>Whether this is the hidden type that the compiler makes for <c>[a, b]</c> as a read-only list.</summary>
-        private static bool IsLiteral(Type type) => type.IsGenericType && type.IsDefined(typeof(CompilerGeneratedAttribute), false);
+        private static bool IsLiteral(Type type) =>
+            type.IsGenericType && type.IsDefined(typeof(CompilerGeneratedAttribute), false);
 
         private static Array ToArray(IList items)
         {

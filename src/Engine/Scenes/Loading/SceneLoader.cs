@@ -47,7 +47,7 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
         if (scene.IsDormant || _world.Loaded.Contains(scene))
         {
             _world.Unload(scene);
-            Raise(Unloaded, scene);
+            Log.GuardEach(scene, Unloaded);
         }
 
         return scene;
@@ -75,12 +75,6 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
         }
     }
 
-    private static void Raise(Action<Scene>? listeners, Scene scene)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(scene, listener);
-    }
-
     private void Open(Scene scene, SceneObject[] roots, SceneMode mode)
     {
         while (mode == SceneMode.Alone && _world.Loaded.Count > 0)
@@ -91,7 +85,7 @@ internal sealed class SceneLoader() : EngineSystem(FramePhase.Loading)
             _world.Active = scene;
 
         scene.Fill(roots);
-        Raise(Loaded, scene);
+        Log.GuardEach(scene, Loaded);
     }
 }
 

@@ -26,22 +26,12 @@ public partial class ScrollView : UiComponent
     /// <summary>How far a notch of the wheel scrolls; at 0 the wheel is left to whatever lies around the view.</summary>
     public float WheelStep { get; set; } = 180;
 
-    public Scrollbar? HorizontalBar { get; init; }
-
     public Scrollbar? VerticalBar { get; init; }
 
     /// <summary>
     /// Which part is in view, from 0 at the content's left and bottom to 1; beyond these while it is stretched.
     /// </summary>
-    public Vector2 Progress
-    {
-        get => new(ProgressAlong(Axis.Horizontal), ProgressAlong(Axis.Vertical));
-        set
-        {
-            ScrollTo(Axis.Horizontal, value.X);
-            ScrollTo(Axis.Vertical, value.Y);
-        }
-    }
+    public Vector2 Progress => new(ProgressAlong(Axis.Horizontal), ProgressAlong(Axis.Vertical));
 
     private ScrollRange Range => ScrollRange.Of(Content, Viewport);
 
@@ -61,14 +51,12 @@ public partial class ScrollView : UiComponent
 
     protected override void OnEnabled()
     {
-        HorizontalBar?.Changed += OnHorizontalBarMoved;
         VerticalBar?.Changed += OnVerticalBarMoved;
-        ShowBars();
+        ShowBar();
     }
 
     protected override void OnDisabled()
     {
-        HorizontalBar?.Changed -= OnHorizontalBarMoved;
         VerticalBar?.Changed -= OnVerticalBarMoved;
         _drag = null;
         Stop();
@@ -79,7 +67,7 @@ public partial class ScrollView : UiComponent
         if (Clock.UnscaledDelta > 0)
             Move(Clock.UnscaledDelta);
 
-        ShowBars();
+        ShowBar();
         if (Position == _reportedPosition)
             return;
 
@@ -89,15 +77,10 @@ public partial class ScrollView : UiComponent
 
     private float ProgressAlong(Axis axis) => Range.ProgressOf(Position, axis);
 
-    private void ShowBars()
-    {
-        HorizontalBar?.Follow(ProgressAlong(Axis.Horizontal), Range.VisibleShare(Axis.Horizontal));
+    private void ShowBar() =>
         VerticalBar?.Follow(Oriented(ProgressAlong(Axis.Vertical)), Range.VisibleShare(Axis.Vertical));
-    }
 
     private float Oriented(float vertical) => VerticalBar?.Direction == TrackDirection.Downward ? 1 - vertical : vertical;
-
-    private void OnHorizontalBarMoved(float fraction) => ScrollTo(Axis.Horizontal, fraction);
 
     private void OnVerticalBarMoved(float fraction) => ScrollTo(Axis.Vertical, Oriented(fraction));
 }

@@ -14,7 +14,4 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
     public float Lead(Axis axis) => axis == Axis.Horizontal ? Left : Top;
 
     public float Total(Axis axis) => axis == Axis.Horizontal ? Left + Right : Top + Bottom;
-
-    /// <summary>What the padding leaves of a rectangle.</summary>
-    public Rect Inside(Rect rect) => Rect.Between(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
 }

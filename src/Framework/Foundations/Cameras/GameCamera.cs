@@ -81,7 +81,7 @@ public sealed class GameCamera : Singleton<GameCamera>
     }
 
     private static float Widen(float degrees, float factor) =>
-        2 * MathF.Atan(MathF.Tan(degrees * Scalar.DegreesToRadians / 2) * factor) * Scalar.RadiansToDegrees;
+        float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(degrees) / 2) * factor));
 
     private void Fit()
     {

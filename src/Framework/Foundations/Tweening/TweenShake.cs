@@ -55,7 +55,7 @@ public static class TweenShake
         {
             if (index > 0)
                 angle += Chance.Between(-randomness, randomness) - 180;
-            var (sin, cos) = MathF.SinCos(angle * Scalar.DegreesToRadians);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             var point = new Vector3(cos, sin, 0) * magnitude;
             if (vectorBased || !ignoreZAxis)
                 point = Rotations.About(Vector3.UnitY, Chance.Between(-randomness, randomness)).Turn(point);

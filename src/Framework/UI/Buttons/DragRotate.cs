@@ -12,6 +12,6 @@ public sealed class DragRotate : Component, IDragReceiver
     public void OnDragged(PointerEvent pointer)
     {
         var degrees = -pointer.Delta.X * RotationSpeed * Clock.Delta;
-        ModelTransform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Scalar.DegreesToRadians);
+        ModelTransform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
     }
 }

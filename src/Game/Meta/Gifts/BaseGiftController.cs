@@ -115,7 +115,7 @@ public abstract class BaseGiftController : Component
     {
         while (gift.Exists())
         {
-            var radians = RotationAngularSpeed * Clock.UnscaledDelta * Scalar.DegreesToRadians;
+            var radians = float.DegreesToRadians(RotationAngularSpeed * Clock.UnscaledDelta);
             var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(RotationAxis), radians);
             gift.LocalRotation = Quaternion.Normalize(gift.LocalRotation * turn);
             yield return Resume.NextFrame;

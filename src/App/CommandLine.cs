@@ -2,15 +2,13 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Engine.Desktop;
+using static Engine.Desktop.DesktopOptions;
 
 namespace Doreruvavi.App;
 
 /// <summary>The game's options.</summary>
 internal static class CommandLine
 {
-    private const int ShortestSide = 90;
-    private const int LongestSide = 8192;
-
     /// <summary>Plays with the given options, or answers <c>--help</c>, <c>--version</c> or a mistake.</summary>
     public static int Run(string[] arguments, Func<DesktopOptions, int> play)
     {

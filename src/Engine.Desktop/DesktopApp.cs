@@ -30,7 +30,8 @@ public static class DesktopApp
             if (Drawing.Facts.IsSoftware)
                 Quality.AntiAliasing = Quality.SmoothedEdges;
 
-            start();
+            Preferences.Load();
+            Begin(start);
             RunFrames(runtime, platform);
             return 0;
         }
@@ -38,6 +39,19 @@ public static class DesktopApp
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    private static void Begin(Action start)
+    {
+        try
+        {
+            start();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            throw new StartupException($"The game could not start: {error.Message}");
         }
     }
 

@@ -6,12 +6,15 @@ namespace Engine.Desktop.Tests;
 internal sealed class Specimen : Component
 {
     public const float Hum = 0.25f;
+    public const string FailureVariable = "SPECIMEN_FAILURE";
 
     private readonly FlatMesh _square = new();
 
     public static int Main(string[] arguments) => DesktopApp.Run(
         new DesktopOptions(nameof(Specimen)) { DataFolder = arguments[0], WindowSize = (180, 320) },
-        () => SceneObject.Create(nameof(Specimen)).Add<Specimen>());
+        () => _ = Environment.GetEnvironmentVariable(FailureVariable) is { } failure
+            ? throw new IOException(failure)
+            : SceneObject.Create(nameof(Specimen)).Add<Specimen>());
 
     protected override void OnStarted()
     {

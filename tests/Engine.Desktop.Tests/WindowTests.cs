@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_click_lands_under_the_pointer_also_between_the_bars_of_a_wide_window()
+    public void A_click_lands_under_the_pointer_also_between_the_bars_of_a_wide_or_tall_window()
     {
         using var game = Start();
         var window = _display.AwaitWindow(nameof(Specimen));
@@ -31,6 +31,12 @@ public sealed class WindowTests : IDisposable
         _display.Do("mousemove 500 400 click 1");
         _display.AwaitColor(500, 400, Red);
         Assert.Equal([false, true, true, false], new[] { 298, 301, 568, 571 }.Select(x => _display.ColorAt(x, 100) == Blue));
+
+        _display.Do($"windowsize --sync {window} 135 480");
+        _display.AwaitColor(5, 385, Blue);
+        _display.Do("mousemove 60 200 click 1");
+        _display.AwaitColor(60, 200, Red);
+        Assert.Equal([false, true, true, false], new[] { 88, 91, 388, 391 }.Select(y => _display.ColorAt(5, y) == Blue));
     }
 
     [Fact]
@@ -93,6 +99,18 @@ public sealed class WindowTests : IDisposable
         Assert.Equal([0, 0], [silent.Terminate(), homeless.Terminate()]);
         Assert.Contains("no sound device", File.ReadAllText(_data["player.log"]));
         Assert.Contains(homeless.Lines, line => line.Contains("cannot be written to"));
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_a_failed_start_is_logged()
+    {
+        File.WriteAllText(_data["preferences.json"], "{ cut");
+        using var game = Start((Specimen.FailureVariable, "A file is missing."));
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal("The game could not start: A file is missing.", game.Lines.Last());
+        Assert.Contains("IOException: A file is missing.", File.ReadAllText(_data["player.log"]));
+        Assert.Equal("{ cut", File.ReadAllText(_data["preferences.json.damaged-1"]));
     }
 
     [Theory]

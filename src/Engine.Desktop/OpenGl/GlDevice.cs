@@ -87,7 +87,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             Gl.ClearColor(0.16f, 0.12f, 0.11f, 1);
             Clear(ClearBufferMask.ColorBufferBit);
-            Transfer(picture, 0, frame.Area with { X = _surface.PictureLeft }, ClearBufferMask.ColorBufferBit);
+            Transfer(picture, 0, _surface.Picture, ClearBufferMask.ColorBufferBit);
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _surface.Swap();
         }

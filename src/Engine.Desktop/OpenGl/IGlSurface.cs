@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Desktop.OpenGl;
 
 /// <summary>The window behind an OpenGL context.</summary>
@@ -6,8 +8,8 @@ internal interface IGlSurface
     /// <summary>Whether anyone can see what is presented.</summary>
     bool IsShown { get; }
 
-    /// <summary>The width in pixels of the bar to the left of the picture.</summary>
-    int PictureLeft { get; }
+    /// <summary>Where in the window the picture goes; bars fill the rest.</summary>
+    PixelRect Picture { get; }
 
     nint FindFunction(string name);
 

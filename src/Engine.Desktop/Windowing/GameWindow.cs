@@ -8,7 +8,6 @@ namespace Engine.Desktop.Windowing;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplayHeight = 0.9f;
-    private const int ShortestSide = 90;
 
     private readonly GlWindow _window;
     private bool _hasFocus = true;
@@ -20,7 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo(title);
         var (width, height) = size ?? FitToDisplay();
         _window = new GlWindow(title, width, height) { IsShown = true };
-        SDL_SetWindowMinimumSize(_window.Handle, ShortestSide, ShortestSide);
+        SDL_SetWindowMinimumSize(_window.Handle, DesktopOptions.ShortestSide, DesktopOptions.ShortestSide);
         if (icon is not null)
             SetIcon(icon);
 

@@ -43,7 +43,7 @@ internal sealed unsafe class GlWindow : IGlSurface, IDisposable
 
     public bool IsShown { get; set; }
 
-    public int PictureLeft => Layout.Picture.X;
+    public PixelRect Picture => Layout.Picture;
 
     /// <summary>Reads the window's size again.</summary>
     public void Measure()

@@ -8,6 +8,9 @@ public static class Preferences
 {
     private static Store Values => Runtime.Current.Get<Store>();
 
+    /// <summary>Reads the file now instead of at first use. A damaged one is set aside.</summary>
+    public static void Load() => _ = Values;
+
     public static bool Has(string key) => Values.Entries.ContainsKey(key);
 
     public static string ReadText(string key, string fallback = "") => Values.Entries.GetValueOrDefault(key) ?? fallback;

@@ -25,8 +25,7 @@ internal sealed class Specimen : Component
                 context.Draw(_square, _square.Whole, Matrix4x4.Identity, null);
         };
         Runtime.Current.Platform.Audio?.Start(samples => samples.Fill(Hum));
-        Runtime.Current.Platform.Clipboard = "pâté";
-        Console.WriteLine($"started, clipboard {Runtime.Current.Platform.Clipboard}");
+        Console.WriteLine("started");
     }
 
     protected override void OnUpdate()
@@ -37,6 +36,13 @@ internal sealed class Specimen : Component
             var area = Rect.Around(happened.Position, new Vector2(8));
             if (happened.Kind == PlatformEventKind.MouseDown)
                 _square.SetQuad(area.Min, area.Max, default, new Color(1, 0, 0));
+
+            // Only on request: two programs that take the X clipboard at the same moment can crash inside SDL.
+            if (happened is { Kind: PlatformEventKind.KeyDown, Key: Key.C })
+            {
+                Runtime.Current.Platform.Clipboard = "pâté";
+                Console.WriteLine($"clipboard {Runtime.Current.Platform.Clipboard}");
+            }
         }
     }
 

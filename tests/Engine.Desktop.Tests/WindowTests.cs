@@ -44,10 +44,10 @@ public sealed class WindowTests : IDisposable
     {
         using var game = Start();
         var window = _display.AwaitWindow(nameof(Specimen));
-        game.AwaitLine("started, clipboard pâté");
+        game.AwaitLine("started");
 
-        _display.Do("mousemove 40 60 click 4 key Escape key KP_Add key q");
-        Array.ForEach(["Wheel None 1", "KeyDown Escape", "KeyUp Plus", "TextTyped None 0 q"], game.AwaitLine);
+        _display.Do("mousemove 40 60 click 4 key Escape key KP_Add key q key c");
+        Array.ForEach(["Wheel None 1", "KeyDown Escape", "KeyUp Plus", "TextTyped None 0 q", "clipboard pâté"], game.AwaitLine);
 
         _display.Do($"windowunmap --sync {window}");
         ChildProgram.WaitUntil(() => game.Lines.LastOrDefault(IsPauseChange)?.StartsWith("Paused") == true);

@@ -54,6 +54,30 @@ public sealed class DownloadedContentTests
         Assert.Null(Scenes.Named("Bonus"));
     });
 
+    [Fact]
+    public void A_remote_singleton_is_waited_for_kept_and_loaded_again_once_it_is_gone() => Isolated.Run(static () =>
+    {
+        using var packed = new TemporaryFolder();
+        using var server = new WebServer(Packer.ServerFolder(packed.Path));
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(2));
+        var frame = new EntityViewSettings(EntityType.Avatar, "lion");
+        BundleTypes.Register("Views", _ => new EntityViewsLibrary { EntityViewsSettings = [frame] });
+        StartDelivery(game, server, packed.Path, [new(nameof(EntityViewsLibrary), "Views", "icon.png")]);
+
+        server.IsUnavailable = true;
+        Assert.Null(EntityViewsLibrary.Instance);
+        game.ExpectError(nameof(DownloadException));
+
+        server.IsUnavailable = false;
+        var first = EntityViewsLibrary.Instance!;
+        Assert.Same(frame, first.EntityViews[new EntityViewSettings(EntityType.Avatar, "lion").GetHashCode()]);
+        Assert.Same(first, EntityViewsLibrary.Instance);
+
+        first.DestroyNow();
+        Assert.True(EntityViewsLibrary.Instance.Exists());
+    });
+
     /// <summary>The game's own start-up does not add the service, so it joins the host that is running.</summary>
     private static void StartDelivery(TestEngine game, WebServer server, string output, List<PlannedAsset> assets)
     {

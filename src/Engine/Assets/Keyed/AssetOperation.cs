@@ -11,9 +11,7 @@ public abstract class AssetOperation
     private Action? _whenFreed;
     private int _holders = 1;
 
-    private protected AssetOperation()
-    {
-    }
+    private protected AssetOperation(bool blocks) => Blocks = blocks;
 
     public AssetStatus Status { get; private set; }
 
@@ -38,6 +36,9 @@ public abstract class AssetOperation
 
     /// <summary>The result without its type; none until the work has succeeded.</summary>
     public abstract object? UntypedResult { get; }
+
+    /// <summary>Whether the caller needs the result in this frame, so that a download must hold the frame up.</summary>
+    internal bool Blocks { get; }
 
     /// <summary>Calls back when the work ends, or at once if it has. What the callback throws later is logged.</summary>
     public void WhenDone(Action callback)
@@ -99,7 +100,13 @@ public abstract class AssetOperation
 public sealed class AssetOperation<T> : AssetOperation
 {
     /// <summary>Starts the work inside this call. Whatever it throws, now or later, fails the operation.</summary>
-    public AssetOperation(Func<AssetOperation, Task<T>> work) => Run(work).RunUnattended();
+    public AssetOperation(Func<AssetOperation, Task<T>> work)
+        : this(work, blocks: false)
+    {
+    }
+
+    internal AssetOperation(Func<AssetOperation, Task<T>> work, bool blocks)
+        : base(blocks) => Run(work).RunUnattended();
 
     /// <summary>The default value until the work has succeeded.</summary>
     public T? Result { get; private set; }

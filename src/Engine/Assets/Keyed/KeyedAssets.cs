@@ -14,6 +14,10 @@ public static class KeyedAssets
     public static AssetOperation<T> LoadAsset<T>(string key)
         where T : class => new(operation => SourceOf(key).LoadAsset<T>(key, operation));
 
+    /// <summary>As <see cref="LoadAsset{T}"/>, but the game stands still until a download has ended, well or not.</summary>
+    public static AssetOperation<T> LoadAssetNow<T>(string key)
+        where T : class => new(operation => SourceOf(key).LoadAsset<T>(key, operation), blocks: true);
+
     /// <summary>Starts loading a scene. Unloading the scene, by whatever means, releases the handle.</summary>
     public static AssetOperation<Scene> LoadScene(string key, SceneOptions? options = null) => new(async operation =>
     {

@@ -6,18 +6,16 @@ public abstract class RemoteAssetSingleton<T> : DataAsset
 {
     private static AssetOperation<T>? _load;
 
-    /// <summary>The asset; null when it cannot be loaded, and while it is still being downloaded.</summary>
-    public static T? Instance
-    {
-        get
-        {
-            if (_load is { IsDone: true } && !_load.Result.Exists())
-            {
-                _load.Release();
-                _load = null;
-            }
+    /// <summary>The asset, which is waited for if it has to be downloaded. A failure is logged and gives none.</summary>
+    public static T? Instance => _load?.Result.IfAlive() ?? Load();
 
-            return (_load ??= KeyedAssets.LoadAsset<T>(typeof(T).Name)).Result;
-        }
+    private static T? Load()
+    {
+        _load?.Release();
+        _load = KeyedAssets.LoadAssetNow<T>(typeof(T).Name);
+        if (_load.Error is { } error)
+            Log.Exception(error);
+
+        return _load.Result;
     }
 }

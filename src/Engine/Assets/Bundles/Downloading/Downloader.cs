@@ -17,11 +17,11 @@ internal sealed class Downloader(BundleServer server, BundleCache cache) : IDisp
         var transfers = wanted.ConvertAll(Join);
         try
         {
-            await Wait.Until(() =>
-            {
-                operation.ReportDownload(Math.Min(transfers.Sum(transfer => transfer.Received), total), total);
-                return !operation.IsValid || transfers.Exists(HasFailed) || transfers.TrueForAll(HasEnded);
-            });
+            if (operation.Blocks)
+                SpinWait.SpinUntil(IsOver);
+            else
+                await Wait.Until(IsOver);
+
             if (!operation.IsValid)
                 throw new OperationCanceledException("The download was given up.");
             if (transfers.Find(HasFailed) is { } failed)
@@ -32,6 +32,12 @@ internal sealed class Downloader(BundleServer server, BundleCache cache) : IDisp
         finally
         {
             transfers.ForEach(transfer => transfer.Leave());
+        }
+
+        bool IsOver()
+        {
+            operation.ReportDownload(Math.Min(transfers.Sum(transfer => transfer.Received), total), total);
+            return !operation.IsValid || transfers.Exists(HasFailed) || transfers.TrueForAll(HasEnded);
         }
     }
 

@@ -58,7 +58,7 @@ public static class TutorialOverlay
     {
         var hand = Hand("ui/hand_pressed");
         return new UiObject("Slide") { Caption("tutorial_drag_key"), hand }
-            .Add(new SlideTutorial { HandImage = hand.Image, PauseIntervalBeforeRepeat = 0.6f });
+            .Add(new SlideTutorial { HandImage = hand.Image });
     }
 
     private static RotateTutorial Rotate()

@@ -61,4 +61,27 @@ public sealed class HintTests
         game.Step(3);
         Assert.InRange(Vector2.Distance(new(-300, 10), hand.HandTransform.Offset), 0, 0.1f);
     });
+
+    [Fact]
+    public void The_sliding_hand_repeats_from_its_start_and_remembers_an_end_that_has_gone() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(2);
+        var (hint, hand) = (game.Hints.SlideTutorial, game.Hints.SlideTutorial.HandImage);
+        var (source, destination) = (SceneObject.Create("Source").Transform, SceneObject.Create("Destination").Transform);
+        hint.ShowBindedToObjectPair(source, new(-10, 0, 0), destination, new(10, 5, 0));
+        var path = hint.CurrentParams!;
+        var (from, to) = (new Vector3(path.GetFromPoint(), 0), new Vector3(path.GetToPoint(), 0));
+
+        game.RunFor(0.5 + Vector3.Distance(from, to) / 600);
+        Near.Equal(to, hand.Transform.LocalPosition);
+        Assert.Equal(0, hand.Alpha);
+
+        game.RunFor(2);
+        Near.Equal(from, hand.Transform.LocalPosition);
+        Assert.InRange(hand.Alpha, 0.1f, 0.99f);
+
+        destination.Owner.DestroyNow();
+        Assert.Equal(to.XY, path.GetToPoint());
+    });
 }

@@ -75,6 +75,27 @@ public sealed class CompletionTests
         Assert.Single(game.Tracked("trackLevelCompleted"));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenThatIsOnItsWayAtTheWinNeitherSpoilsNorOutlastsIt(bool isPause) => Isolated.Run(isPause, static isPause =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(3);
+        if (isPause)
+            SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
+
+        while (!isPause && game.Lives > 0)
+            game.Level.DecreaseLife();
+
+        game.Level.AutoComplete();
+        game.RunFor(1);
+        Assert.False(game.Screen<SettingsScreen>()?.RestartButton.IsRunning ?? false);
+
+        game.WaitFor<ResultScreen>();
+        Assert.Single(UIScreenLayout.Screens);
+    });
+
     [Fact]
     public void TheHudIsBackWhenTheNextLevelStartsByItself() => Isolated.Run(static () =>
     {

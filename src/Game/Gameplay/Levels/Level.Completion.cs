@@ -31,15 +31,16 @@ public sealed partial class Level
 
         IsCompleted = true;
         LevelTutorials.Stop();
-        CloseOffers();
+        CloseScreens();
         _levelUI.ShowResultBackground(CompletionSeconds);
         _levelUI.HideWithAnimations();
         _cameraController.FinalCameraMove(CompletionSeconds, HandOver);
     }
 
     // A hint can place the last object while one of these is open, and it would stay open into the next level.
-    private static void CloseOffers()
+    private static void CloseScreens()
     {
+        UIScreenLayout.FindScreen<SettingsScreen>()?.Close();
         UIScreenLayout.FindScreen<BoosterBuyPopup>()?.ForceClose();
         UIScreenLayout.FindScreen<LivesRefillPopup>()?.ForceClose();
         UIScreenLayout.FindScreen<LevelRestartPopup>()?.ForceClose();
@@ -73,6 +74,8 @@ public sealed partial class Level
 
     private void HandOver()
     {
+        // Again, for a screen that was still loading at the moment of the win.
+        CloseScreens();
         DragManager.DisableDrag();
         TrackLevelCompleted();
 

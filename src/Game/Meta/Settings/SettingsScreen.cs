@@ -112,7 +112,8 @@ public sealed class SettingsScreen : ShadedScreen<SettingsScreen, SettingsScreen
             Title.SetKey("settings_title_key", "SETTINGS", forceUpdateView: true);
         }
 
-        SetElementActive(RestartButton, isPause && Level.Current.Exists() && !Save.Tutorials.LevelTutorial);
+        var canLeave = Level.Current is { IsAlive: true, IsCompleted: false } && !Save.Tutorials.LevelTutorial;
+        SetElementActive(RestartButton, isPause && canLeave);
         SetElementActive(GdprButton, !isPause && Drovek.isGdprApplicable() == true);
         SetElementActive(PrivacyPolicyButton, false);
         RestartButton.OnClick += Restart;

@@ -39,7 +39,7 @@ public sealed partial class GameManager
     public void RestartLevel()
     {
         if (IsLevelRunning && !IsChangingScene && _levelSceneHandle?.SceneName is { } name)
-            SwitchToLevel(name, unloadScene: null).RunUnattended();
+            ReloadLevelAsync(name).RunUnattended();
     }
 
     /// <summary>Unloads the level and starts the roadmap's current one.</summary>
@@ -52,7 +52,7 @@ public sealed partial class GameManager
         {
             IsChangingScene = true;
             TutorialController.HideAll();
-            await _levelLoader.UnloadAsync(GlobalToken);
+            await UnloadLevelAsync(GlobalToken);
             IsChangingScene = false;
             RoadmapController.StartLevel();
         }
@@ -99,7 +99,7 @@ public sealed partial class GameManager
 
     private async Task LoadLevelAsync(string levelName, CancellationToken token)
     {
-        await _levelLoader.UnloadAsync(token);
+        await UnloadLevelAsync(token);
         _levelSceneHandle = new AddressableSceneHandle(levelName);
 
         // The level before may have faded the HUD out, and there need not have been a lobby in between.
@@ -107,11 +107,15 @@ public sealed partial class GameManager
         await _levelLoader.LoadAsync(levelName, token);
     }
 
+    private Task ReloadLevelAsync(string levelName) => SwitchToLevel(levelName, unloadScene: null);
+
+    private Task UnloadLevelAsync(CancellationToken token) => _levelLoader.UnloadAsync(token);
+
     private Task UnloadSceneOrLoadedLevel(Scene? unloadScene)
     {
         if (unloadScene is not null)
             return Scenes.Unload(unloadScene);
 
-        return _lobbyScene is { } lobby ? UnloadLobbyAsync(lobby) : _levelLoader.UnloadAsync(GlobalToken);
+        return _lobbyScene is { } lobby ? UnloadLobbyAsync(lobby) : UnloadLevelAsync(GlobalToken);
     }
 }

@@ -22,7 +22,4 @@ internal static class OfferExtensions
         if (isOffered)
             button.Initialize(new(placement), trackAnalytics: true);
     }
-
-    public static ResourcePackDescriptor? Icons(this Currency currency) =>
-        EntityViewDescriptorsLibrary.Instance?.GetResourceDescriptor(currency, ResourcePackType.Pack0);
 }

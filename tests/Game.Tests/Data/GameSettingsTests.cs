@@ -45,7 +45,7 @@ public sealed class GameSettingsTests : IDisposable
     {
         foreach (var (currency, packs) in Settings.ResourcesSettings.ResourceSettingsByTypes)
         {
-            Assert.NotNull(EntityViewDescriptorsLibrary.SmallIcon(currency));
+            Assert.NotNull(currency.Icons()?.SmallIcon);
             Assert.All(packs.PacksSettings, pack =>
                 Assert.NotNull(EntityViewDescriptorsLibrary.Instance!.GetResourceDescriptor(currency, pack.Value)?.BigIcon));
         }

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using VeltoTools;
 
 namespace Doreruvavi;
@@ -10,10 +9,6 @@ public sealed class EntityViewDescriptorsLibrary : AssetSingleton<EntityViewDesc
 
     private Dictionary<Currency, ResourceDescriptor> ByCurrency =>
         field ??= ResourceDescriptors.ToDictionary(descriptor => descriptor.ResourceType);
-
-    /// <summary>The icon that prices and counters show for a currency, if it has one.</summary>
-    public static Sprite? SmallIcon(Currency currency) =>
-        Instance?.GetResourceDescriptor(currency, ResourcePackType.Pack0)?.SmallIcon;
 
     /// <summary>None for an unknown currency. A known one must have the pack.</summary>
     public ResourcePackDescriptor? GetResourceDescriptor(Currency currency, ResourcePackType packType) =>

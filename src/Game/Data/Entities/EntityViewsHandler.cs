@@ -9,7 +9,7 @@ public sealed class EntityViewsHandler
 
     public EntityView? GetEntityView(EntityType type, string id, int amount)
     {
-        var key = KeyOf(type, id, amount);
+        var key = GetEntityHashCode(type, id, amount);
         if (!_entityViews.TryGetValue(key, out var view))
             _entityViews[key] = view = CreateEntityView(type, id, amount);
 
@@ -23,7 +23,7 @@ public sealed class EntityViewsHandler
         _ => null,
     };
 
-    private static ViewKey KeyOf(EntityType type, string id, int amount)
+    private static ViewKey GetEntityHashCode(EntityType type, string id, int amount)
     {
         if (type != EntityType.Resource)
             return new(type, id, type == EntityType.Energy ? amount : 0);

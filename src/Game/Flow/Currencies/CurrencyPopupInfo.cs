@@ -11,7 +11,7 @@ public sealed class CurrencyPopupInfo : Component
 
     public void Init(Currency currency)
     {
-        Icon.Sprite = EntityViewDescriptorsLibrary.SmallIcon(currency);
+        Icon.Sprite = currency.Icons()?.SmallIcon;
         Value.SetValue(GameSaveData.Instance.GetCurrency(currency), 0);
     }
 }

@@ -17,7 +17,7 @@ public sealed class CurrencyDefinitionParticlesPool(Currency currency) : IPartic
 
     public Image Get(Transform parent) => new UiObject("CurrencyParticle", Place.Center(Side, Side))
     {
-        new Image { Sprite = EntityViewDescriptorsLibrary.SmallIcon(currency), IsHitTarget = false },
+        new Image { Sprite = currency.Icons()?.SmallIcon, IsHitTarget = false },
         new LayoutHint { IsIgnored = true },
     }.PlaceUnder(parent).Require<Image>();
 }

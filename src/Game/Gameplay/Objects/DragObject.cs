@@ -103,6 +103,8 @@ public sealed class DragObject : DragObjectBase
 
     public void SetEnabledForSpecifiedObjects() => _dragObjectEnabler?.SetEnabled();
 
+    public void SnapLinkedObjects() => _linkedDragObjects?.SnapLinkedObjects();
+
     public void SetAoObject(SceneObject aoObject) => _aoObject = aoObject;
 
     public void SetEnabledAoObject(bool isEnabled) => _aoObject?.IsActive = isEnabled;
@@ -128,7 +130,7 @@ public sealed class DragObject : DragObjectBase
     {
         SetEnabledAoObject(false);
         SetEnabledColorObject(true, withAnimation: true);
-        _linkedDragObjects?.SnapLinkedObjects();
+        SnapLinkedObjects();
         AdsService.Instance?.ShowInterstitial(DrovekAdsPlacement.SnappInterstitial, null);
     }
 

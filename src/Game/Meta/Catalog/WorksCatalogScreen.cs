@@ -21,6 +21,9 @@ public sealed class WorksCatalogScreen : PopupScreen<WorksCatalogScreen, WorksCa
 
     public static void ForceCloseScreen() => Open?.ForceClose();
 
+    /// <summary>How the catalog closes itself once it has started a level.</summary>
+    public void InternalClose() => Close();
+
     public override void Close(object? result = null)
     {
         if (!IsActive)
@@ -73,7 +76,7 @@ public sealed class WorksCatalogScreen : PopupScreen<WorksCatalogScreen, WorksCa
         if (tile.IsCurrent)
         {
             StartRoutine(VanishWithTheLobby());
-            Roadmap.StartLevel(ForceClose);
+            Roadmap.StartLevel(InternalClose);
         }
         else if (!tile.IsLocked && tile.LevelData is not null)
         {
@@ -84,7 +87,7 @@ public sealed class WorksCatalogScreen : PopupScreen<WorksCatalogScreen, WorksCa
     private void OnPopupClosed(WorksCatalogScreenshotPopup.Output? output)
     {
         if (output is { IsReplayInitiated: true })
-            Close();
+            InternalClose();
     }
 
     // The catalog closes only after the transition has lifted, and must not be what the transition reveals.

@@ -56,4 +56,19 @@ public sealed class SceneLevelLoaderTests : IDisposable
         Assert.False(_loader.IsLoaded);
         _engine.Await(_loader.LoadAsync("A", default));
     }
+
+    [Fact]
+    public void A_preloaded_scene_needs_no_download_and_can_only_be_unloaded()
+    {
+        Engine.Scenes.Register("C", () => new SceneObject("Top") { new ObjectShadow(), new SceneObject { new IdleMotion() } });
+        var handle = new PreloadedSceneHandle(Engine.Scenes.LoadNow("C"));
+        Assert.Equal((true, 0), (_engine.Await(handle.IsDownloadedAsync()), _engine.Await(handle.GetDownloadSizeAsync())));
+        Assert.Equal("Top", handle.GetComponentInRoot<ObjectShadow>()?.Name);
+        Assert.Null(handle.GetComponentInRoot<IdleMotion>());
+
+        _engine.Await(handle.UnloadAsync(null));
+        Assert.Null(Engine.Scenes.Named(handle.SceneName));
+        Assert.True(handle.UnloadAsync(null).IsCompletedSuccessfully);
+        Assert.Throws<NotImplementedException>(() => _engine.Await(handle.LoadAsync(null, null)));
+    }
 }

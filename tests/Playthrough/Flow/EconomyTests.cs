@@ -1,4 +1,5 @@
 using Doreruvavi;
+using Doreruvavi.Home;
 using Engine.UI;
 using Profile;
 
@@ -85,6 +86,47 @@ public sealed class EconomyTests
         game.RunFor(0.12);
         Assert.Equal(("empty first hit hit hit end", 0), (events, inTheAir.Count));
         Assert.Null(counter.Transform.Child("CurrencyParticle"));
+    });
+
+    [Fact]
+    public void A_reward_with_a_source_flies_from_there_into_the_counter() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(2));
+        var source = game.WaitFor<LobbyScreen>().PlayButton.Transform;
+        var counter = GameHudManager.Instance.ResourceCountersController.GetResourceCounter(Currency.Coins)!;
+
+        new ResourceEntity("Coins", 1, view: null).Give(new("gift"), source);
+        var coin = counter.Transform.Child("CurrencyParticle")!;
+        Near.Equal(source.Position with { Z = counter.Icon.Transform.Position.Z }, coin.Position);
+
+        game.RunFor(2.5);
+        Assert.Equal(("101", false, Vector3.One), (game.CoinCounter, coin.IsAlive, counter.Transform.LocalScale));
+    });
+
+    [Fact]
+    public void A_burst_can_be_of_any_template_and_a_missing_one_ends_it_at_once() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(2));
+        var star = new Template<Image>(() => new UiObject("Star") { new Image() });
+        Assets.Register("Fx/Star", () => star);
+        var (ended, inTheAir) = (0, new List<Image>());
+
+        IParticlesPool[] pools =
+            [new ImageParticlesPool(star), new CustomImageParticlesPool("Fx/Star"), new CustomImageParticlesPool("Fx/Moon")];
+        foreach (var pool in pools)
+            FlyingCurrencyFx.Show(new() { Currency = Currency.Coins, ParticlesCount = 2, Callback = End }, pool, inTheAir);
+
+        game.ExpectError("Failed to laod resource at path 'Fx/Moon'");
+        Assert.Equal((1, 4), (ended, inTheAir.Count(image => image.Name.StartsWith("Star", StringComparison.Ordinal))));
+
+        var stars = inTheAir.ToList();
+        game.RunFor(1.1);
+        Assert.Equal(3, ended);
+        Assert.DoesNotContain(stars, image => image.IsAlive);
+
+        void End() => ended++;
     });
 
     [Theory]

@@ -26,10 +26,7 @@ public static class DesktopApp
             if (platform.Audio is null)
                 Log.Info("There is no sound device, so the game is silent.");
 
-            // Multisampling doubles the frame time of a software renderer.
-            if (Drawing.Facts.IsSoftware)
-                Quality.AntiAliasing = Quality.SmoothedEdges;
-
+            Quality.SuitDevice();
             Preferences.Load();
             Begin(start);
             RunFrames(runtime, platform);

@@ -51,9 +51,9 @@ public sealed class ChildProgram : IDisposable
     public void AwaitLine(string text) => WaitUntil(() => _lines.Any(line => line.Contains(text)), $"'{text}' to be printed");
 
     /// <summary>Waits for the end and gives the exit code.</summary>
-    public int AwaitExit()
+    public int AwaitExit(TimeSpan? patience = null)
     {
-        Assert.True(_process.WaitForExit(Patience), $"The program did not end.\n{string.Join('\n', _lines)}");
+        Assert.True(_process.WaitForExit(patience ?? Patience), $"The program did not end.\n{string.Join('\n', _lines)}");
         _process.WaitForExit();
         return _process.ExitCode;
     }

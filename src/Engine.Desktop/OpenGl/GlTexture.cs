@@ -23,14 +23,14 @@ internal unsafe class GlTexture(GlDevice device) : GlObject(device)
     public void Bind(Texture texture)
     {
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (Refresh(texture))
+        if (_version < 0 && texture.TakeMipChain() is { } chain)
+            Adopt(texture, chain);
+        else if (Refresh(texture))
             _hasMipmaps = false;
 
         if (texture.Filter == TextureFilter.Mipmapped && !_hasMipmaps)
         {
-            // Deeper levels would mix neighbours in an atlas.
-            SetParameter(TextureParameterName.TextureMaxLevel, 3);
-            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
+            ExpectMipmaps();
             Gl.GenerateMipmap(TextureTarget.Texture2D);
             _hasMipmaps = true;
         }
@@ -78,6 +78,28 @@ internal unsafe class GlTexture(GlDevice device) : GlObject(device)
             ? [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]
             : [(int)GLEnum.Red, (int)GLEnum.Green, (int)GLEnum.Blue, (int)GLEnum.Alpha];
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, channels);
+    }
+
+    private void ExpectMipmaps()
+    {
+        SetParameter(TextureParameterName.TextureMaxLevel, MipChain.DeepestLevel);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
+    }
+
+    private void Adopt(Texture texture, MipChain chain)
+    {
+        (_version, _storage, _hasMipmaps) = (texture.Version, (texture.Width, texture.Height, texture.Format), true);
+        ExpectMipmaps();
+        using (chain)
+        {
+            for (var level = 0; level <= MipChain.DeepestLevel; level++)
+            {
+                var (width, height) = chain.SizeOf(level);
+                Gl.TexImage2D(
+                    TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, chain.PixelsOf(level));
+            }
+        }
     }
 
     private void Upload(Texture texture, int firstRow, int rows)

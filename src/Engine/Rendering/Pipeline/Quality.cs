@@ -31,4 +31,11 @@ public static class Quality
         get => RenderWorld.Current.VerticalSync;
         set => RenderWorld.Current.VerticalSync = value;
     }
+
+    /// <summary>Lowers what the device cannot afford: multisampling doubles the frame time of a software renderer.</summary>
+    public static void SuitDevice()
+    {
+        if (Drawing.Facts.IsSoftware)
+            AntiAliasing = SmoothedEdges;
+    }
 }

@@ -31,12 +31,12 @@ internal static class PixelCodec
 
         var rgba = new byte[width * height * 4];
         Array.Fill(rgba, byte.MaxValue);
-        for (var pixel = 0; pixel < width * height; pixel++)
+        for (int from = 0, to = 0; to < rgba.Length; to += 4)
         {
             if (format == TextureFormat.Alpha8)
-                rgba[pixel * 4 + 3] = data[pixel];
+                rgba[to + 3] = data[from++];
             else
-                data.AsSpan(pixel * 3, 3).CopyTo(rgba.AsSpan(pixel * 4));
+                (rgba[to], rgba[to + 1], rgba[to + 2]) = (data[from++], data[from++], data[from++]);
         }
 
         return rgba;
@@ -48,32 +48,58 @@ internal static class PixelCodec
             return rgba;
 
         if (format == TextureFormat.Bc1)
-        {
-            var encoder = new BcEncoder(CompressionFormat.Bc1);
-            encoder.OutputOptions.GenerateMipMaps = false;
-            encoder.OutputOptions.Quality = CompressionQuality.Fast;
-            return encoder.EncodeToRawBytes(rgba, width, height, PixelFormat.Rgba32)[0];
-        }
+            return Compress(rgba, TextureFormat.Rgba32, width, height);
 
         var data = new byte[SizeOf(format, width, height)];
-        for (var pixel = 0; pixel < width * height; pixel++)
+        for (int from = 0, to = 0; to < data.Length; from += 4)
         {
             if (format == TextureFormat.Alpha8)
-                data[pixel] = rgba[pixel * 4 + 3];
+                data[to++] = rgba[from + 3];
             else
-                rgba.AsSpan(pixel * 4, 3).CopyTo(data.AsSpan(pixel * 3));
+                (data[to++], data[to++], data[to++]) = (rgba[from], rgba[from + 1], rgba[from + 2]);
         }
 
         return data;
     }
 
+    /// <summary>Turns uncompressed pixels into <see cref="TextureFormat.Bc1"/>.</summary>
+    public static byte[] Compress(byte[] data, TextureFormat format, int width, int height)
+    {
+        // The encoder copies what it is given several times over, so it gets one row of blocks at a time.
+        const int BlockSide = 4;
+        var blocks = new byte[SizeOf(TextureFormat.Bc1, width, height)];
+        Parallel.For(0, (height + BlockSide - 1) / BlockSide, band =>
+        {
+            var (first, rows) = (band * BlockSide, Math.Min(BlockSide, height - band * BlockSide));
+            var rgba = ToRgba(data[SizeOf(format, width, first)..SizeOf(format, width, first + rows)], format, width, rows);
+            var encoder = new BcEncoder(CompressionFormat.Bc1);
+            encoder.Options.IsParallel = false;
+            encoder.OutputOptions.GenerateMipMaps = false;
+            encoder.OutputOptions.Quality = CompressionQuality.Fast;
+            encoder.EncodeToRawBytes(rgba, width, rows, PixelFormat.Rgba32)[0]
+                .CopyTo(blocks, SizeOf(TextureFormat.Bc1, width, first));
+        });
+        return blocks;
+    }
+
+    /// <summary>Reads the head of a picture file, or gives null when it is none or too large for a texture.</summary>
+    public static SKCodec? OpenPicture(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        var codec = SKCodec.Create(data);
+        if (codec is { Info: { Width: <= Texture.MaxSide, Height: <= Texture.MaxSide } })
+            return codec;
+
+        codec?.Dispose();
+        return null;
+    }
+
     /// <summary>Decodes a picture file to RGBA, or gives null when it is none.</summary>
     public static unsafe byte[]? DecodePicture(ReadOnlySpan<byte> file, out int width, out int height)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
+        using var codec = OpenPicture(file);
         (width, height) = (codec?.Info.Width ?? 0, codec?.Info.Height ?? 0);
-        if (codec is null || width > Texture.MaxSide || height > Texture.MaxSide)
+        if (codec is null)
             return null;
 
         var rgba = new byte[width * height * 4];
@@ -96,10 +122,7 @@ internal static class PixelCodec
         return png.ToArray();
     }
 
-    private static SKImageInfo StraightRgba(int width, int height) =>
-        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-
-    private static void FlipRows(Span<byte> pixels, int stride)
+    public static void FlipRows(Span<byte> pixels, int stride)
     {
         var spare = new byte[stride];
         for (int low = 0, high = pixels.Length - stride; low < high; low += stride, high -= stride)
@@ -109,4 +132,7 @@ internal static class PixelCodec
             spare.CopyTo(pixels[high..]);
         }
     }
+
+    private static SKImageInfo StraightRgba(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -7,14 +7,15 @@ public class Texture : GraphicsResource, IContent<Texture>
     /// <summary>The longest side that a texture may have.</summary>
     public const int MaxSide = 8192;
 
-    private byte[] _data;
+    private byte[]? _data;
+    private PictureFile? _file;
     private PixelRect _changedArea;
 
     /// <summary>A texture whose bytes are all zero.</summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba32) : this(width, height, format, []) =>
         _data = new byte[PixelCodec.SizeOf(format, width, height)];
 
-    private protected Texture(int width, int height, TextureFormat format, byte[] data)
+    private protected Texture(int width, int height, TextureFormat format, byte[]? data)
     {
         if (width is < 1 or > MaxSide || height is < 1 or > MaxSide)
             throw new ArgumentException($"A texture cannot be {width} by {height} pixels.");
@@ -40,7 +41,9 @@ public class Texture : GraphicsResource, IContent<Texture>
     public bool Repeats { get; set; }
 
     /// <summary>The pixels in the layout of <see cref="Format"/>, without any header; none for a render target.</summary>
-    public ReadOnlySpan<byte> RawData => _data;
+    public ReadOnlySpan<byte> RawData => Data;
+
+    private byte[] Data => _data ??= _file!.DecodeRgba();
 
     /// <summary>The shared picture <c>content/&lt;name&gt;.png</c>, which must exist.</summary>
     public static Texture Load(string name) => Assets.Require<Texture>(name);
@@ -63,10 +66,10 @@ public class Texture : GraphicsResource, IContent<Texture>
     /// <summary>Replaces all pixels with data of exactly the length of <see cref="RawData"/>.</summary>
     public void SetRawData(ReadOnlySpan<byte> data)
     {
-        if (data.Length != _data.Length)
-            throw new ArgumentException($"{Width} by {Height} pixels of {Format} take {_data.Length} bytes, not {data.Length}.");
+        if (data.Length != Data.Length)
+            throw new ArgumentException($"{Width} by {Height} pixels of {Format} take {Data.Length} bytes, not {data.Length}.");
 
-        data.CopyTo(_data);
+        data.CopyTo(Data);
         MarkChanged(Area);
     }
 
@@ -82,7 +85,7 @@ public class Texture : GraphicsResource, IContent<Texture>
 
         var pixelSize = PixelCodec.SizeOf(Format, 1, 1);
         for (var row = 0; row < height; row++)
-            pixels.Slice(row * width * pixelSize, width * pixelSize).CopyTo(_data.AsSpan(((y + row) * Width + x) * pixelSize));
+            pixels.Slice(row * width * pixelSize, width * pixelSize).CopyTo(Data.AsSpan(((y + row) * Width + x) * pixelSize));
 
         MarkChanged(area);
     }
@@ -93,13 +96,13 @@ public class Texture : GraphicsResource, IContent<Texture>
         if (Format == TextureFormat.Bc1)
             return;
 
-        _data = PixelCodec.FromRgba(ToRgba(), TextureFormat.Bc1, Width, Height);
+        _data = PixelCodec.Compress(Data, Format, Width, Height);
         Format = TextureFormat.Bc1;
         MarkChanged(Area);
     }
 
     /// <summary>A copy of the pixels as RGBA bytes.</summary>
-    public virtual byte[] ToRgba() => PixelCodec.ToRgba(_data, Format, Width, Height);
+    public virtual byte[] ToRgba() => PixelCodec.ToRgba(Data, Format, Width, Height);
 
     /// <summary>A copy in the given format. This is how a render target is read back.</summary>
     public Texture ToTexture(TextureFormat format) =>
@@ -115,8 +118,32 @@ public class Texture : GraphicsResource, IContent<Texture>
         return area;
     }
 
-    static Texture? IContent<Texture>.Load(string name) =>
-        Assets.Locate(name, ".png") is { } path ? ReadAsset(name, Files.ReadBytes(path)) : null;
+    /// <summary>The pixels of a texture that is still as its file has it; else null. Only a device calls this.</summary>
+    public MipChain? TakeMipChain()
+    {
+        var chain = _file?.TakeMipChain();
+        if (_file is null || chain is not null)
+            return chain;
+
+        Log.Exception(_file.Damage);
+        (_file, _data) = (null, new byte[PixelCodec.SizeOf(Format, Width, Height)]);
+        return null;
+    }
+
+    // Only the size is read here. Pixels are decoded beside the main thread, and not at all where nobody will see them.
+    static Texture? IContent<Texture>.Load(string name)
+    {
+        if (Assets.Locate(name, ".png") is not { } path)
+            return null;
+
+        var bytes = Files.ReadBytes(path);
+        var file = new PictureFile(name, bytes);
+        using var head = PixelCodec.OpenPicture(bytes) ?? throw file.Damage;
+        if (Runtime.Current.Platform.Graphics is { IsWatched: true })
+            file.DecodeAhead();
+
+        return new(head.Info.Width, head.Info.Height, TextureFormat.Rgba32, null) { _file = file, Filter = TextureFilter.Mipmapped };
+    }
 
     internal static Texture ReadAsset(string name, byte[] file)
     {
@@ -127,6 +154,7 @@ public class Texture : GraphicsResource, IContent<Texture>
 
     private void MarkChanged(PixelRect area)
     {
+        _file = null;
         _changedArea = _changedArea.Union(area);
         MarkChanged();
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -18,4 +19,7 @@ public class RemoteConfigContractResolver : DefaultContractResolver
     protected static bool IsArray(JsonProperty property) => typeof(IEnumerable).IsAssignableFrom(property.PropertyType);
 
     protected static bool IsObject(JsonProperty property) => !IsValue(property) && !IsArray(property);
+
+    // Settings are read once or twice in a run, which does not repay compiling an accessor for each of them.
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
 }

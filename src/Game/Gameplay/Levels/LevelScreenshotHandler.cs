@@ -16,7 +16,9 @@ public sealed class LevelScreenshotHandler(Camera camera)
     /// <summary>A picture of the middle of what the camera sees.</summary>
     public static Texture GetRoomPhoto(Camera camera)
     {
-        var target = RenderTarget.Rent(Side, Side, hasDepth: true, samples: 2);
+        // Where the screen cannot afford multisampling, it would stall the game here too. The picture is shown reduced anyway.
+        var samples = Quality.AntiAliasing == Quality.SmoothedEdges ? 1 : 2;
+        var target = RenderTarget.Rent(Side, Side, hasDepth: true, samples);
         var fieldOfView = camera.FieldOfView;
         try
         {

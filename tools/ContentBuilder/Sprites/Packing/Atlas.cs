@@ -9,6 +9,9 @@ internal static class Atlas
     // Cells start on multiples of this, so that the first mipmaps mix no two sprites.
     private const int Grid = 4;
 
+    // A picture is no taller than it must be to halve evenly for each mipmap.
+    private const int RowStep = 8;
+
     public static void Write(string folder, string name, IEnumerable<Sprite> sprites)
     {
         var skyline = new int[Side / Grid];
@@ -22,7 +25,7 @@ internal static class Atlas
         if (height > Side)
             throw new InvalidOperationException($"The atlas '{name}' needs {height} rows of pixels and may have {Side}.");
 
-        var picture = new Picture(Side, (int)BitOperations.RoundUpToPowerOf2((uint)height));
+        var picture = new Picture(Side, (height + RowStep - 1) / RowStep * RowStep);
         foreach (var (sprite, x, y) in places)
             picture.Paste(sprite.Render(), x, y, Margin);
 

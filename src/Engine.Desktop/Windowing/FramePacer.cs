@@ -3,10 +3,11 @@ using static SDL.SDL3;
 
 namespace Engine.Desktop.Windowing;
 
-/// <summary>Sleeps between frames: to the target frame rate, and for long stretches while the window cannot be seen.</summary>
+/// <summary>Sleeps between frames: to the target frame rate, longer without the focus, and longest while unseen.</summary>
 internal sealed class FramePacer(DesktopPlatform platform)
 {
     private const int IdleMilliseconds = 200;
+    private const int UnfocusedRate = 10;
 
     private double _due;
 
@@ -31,6 +32,7 @@ internal sealed class FramePacer(DesktopPlatform platform)
         if (_due > now)
             SDL_DelayNS((ulong)((_due - now) * 1e9));
 
-        _due = Math.Max(_due, now) + Period(Clock.TargetFrameRate, Quality.VerticalSync, platform.Machine.Display.RefreshRate);
+        var rate = Lifecycle.IsPaused ? UnfocusedRate : Clock.TargetFrameRate;
+        _due = Math.Max(_due, now) + Period(rate, Quality.VerticalSync, platform.Machine.Display.RefreshRate);
     }
 }

@@ -15,7 +15,10 @@ public sealed class DownloadTests : IDisposable
     public void A_second_run_requests_no_bundle_and_needs_no_server()
     {
         using (var first = new GameOnSite(_site))
+        {
             first.Await(first.Start().DownloadAsync(["red", "big"]));
+            first.RunUntil(() => _site.BundleRequests.Count >= 2);
+        }
 
         Assert.Equivalent(new[] { _site.CachedName("red"), _site.CachedName("big") }, _site.Cached, strict: true);
         foreach (var isOnline in (bool[])[true, false])

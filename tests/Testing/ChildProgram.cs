@@ -7,7 +7,8 @@ namespace Testing;
 /// <summary>A program from the test's own output folder, running as a process of its own.</summary>
 public sealed class ChildProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Only a failing test waits this long, so it can allow for a very busy machine.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly Process _process;
@@ -41,6 +42,8 @@ public sealed class ChildProgram : IDisposable
     /// <summary>What it has printed so far, to either stream.</summary>
     public IReadOnlyList<string> Lines => [.. _lines];
 
+    private string Output => string.Join('\n', _lines);
+
     /// <summary>Waits in real time for something that another process does.</summary>
     public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -48,7 +51,22 @@ public sealed class ChildProgram : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
     }
 
-    public void AwaitLine(string text) => WaitUntil(() => _lines.Any(line => line.Contains(text)), $"'{text}' to be printed");
+    public void AwaitLine(string text)
+    {
+        for (var waited = Stopwatch.StartNew(); !HasPrinted() && waited.Elapsed < Patience;)
+        {
+            if (!_process.WaitForExit(20))
+                continue;
+
+            // Without a limit, this also waits for its last lines.
+            _process.WaitForExit();
+            break;
+        }
+
+        Assert.True(HasPrinted(), $"Waited in vain for '{text}' to be printed.\n{Output}");
+
+        bool HasPrinted() => _lines.Any(line => line.Contains(text));
+    }
 
     /// <summary>Waits for the end and gives the exit code.</summary>
     public int AwaitExit(TimeSpan? patience = null)

@@ -15,6 +15,7 @@ public sealed class WebServer : IDisposable
     private static readonly string Program = File.Exists("/usr/sbin/nginx") ? "/usr/sbin/nginx" : "nginx";
 
     private readonly TemporaryFolder _folder = new();
+    private readonly Socket _reservation = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly string _root;
     private Process _process = null!;
     private string _redirect = "";
@@ -23,12 +24,13 @@ public sealed class WebServer : IDisposable
     {
         _root = root;
 
-        // Another process can take the port before nginx has bound it.
-        for (var attempt = 1; Start(FreePort()) is { } complaint; attempt++)
-            Assert.True(attempt < 3, complaint);
+        // Bound but not listening, it lets nginx in and keeps the port from being given to others, also while nginx is stopped.
+        _reservation.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Address = new($"http://{_reservation.LocalEndPoint}/");
+        Start();
     }
 
-    public Uri Address { get; private set; } = null!;
+    public Uri Address { get; }
 
     /// <summary>Whether every request is answered with 503.</summary>
     public bool IsUnavailable { get => File.Exists(_folder["unavailable"]); set => Switch("unavailable", value); }
@@ -39,6 +41,7 @@ public sealed class WebServer : IDisposable
     public bool IsTrickling { get => File.Exists(_folder["trickling"]); set => Switch("trickling", value); }
 
     /// <summary>The requests that have ended, oldest first, each with the bytes of its answer that were sent.</summary>
+    /// <remarks>A request is noted just after its answer has left, so wait for it.</remarks>
     public List<(string Path, long Bytes)> Requests => File.ReadLines(_folder["access.log"])
         .Select(line => line.Split(' '))
         .Select(words => (words[0], long.Parse(words[1])))
@@ -66,27 +69,20 @@ public sealed class WebServer : IDisposable
     {
         Stop();
         _process.Dispose();
-        Assert.Null(Start(Address.Port));
+        Start();
     }
 
     public void Dispose()
     {
         Stop();
         _process.Dispose();
+        _reservation.Dispose();
         _folder.Dispose();
     }
 
-    private static int FreePort()
+    /// <summary>Returns once the server listens.</summary>
+    private void Start()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
-    }
-
-    /// <summary>Returns once the server listens, or with what it said when it gave up.</summary>
-    private string? Start(int port)
-    {
-        Address = new($"http://127.0.0.1:{port}/");
         File.Delete(_folder["nginx.pid"]);
         File.WriteAllText(_folder["nginx.conf"], $$"""
             daemon off;
@@ -102,7 +98,7 @@ public sealed class WebServer : IDisposable
                 uwsgi_temp_path temp;
                 scgi_temp_path temp;
                 server {
-                    listen 127.0.0.1:{{port}};
+                    listen 127.0.0.1:{{Address.Port}};
                     root "{{_root}}";
                     if (-f "{{_folder["unavailable"]}}") { return 503; }
                     if (-f "{{_folder["slow"]}}") { set $limit_rate {{SlowRate}}; }
@@ -116,7 +112,8 @@ public sealed class WebServer : IDisposable
             RedirectStandardError = true,
         })!;
         ChildProgram.WaitUntil(() => _process.HasExited || File.Exists(_folder["nginx.pid"]));
-        return _process.HasExited ? _process.StandardError.ReadToEnd() : null;
+        if (_process.HasExited)
+            Assert.Fail($"nginx did not start: {_process.StandardError.ReadToEnd()}");
     }
 
     private void Switch(string name, bool isOn)

@@ -14,6 +14,9 @@ public class TestEngine : IDisposable
     /// <param name="configure">Adjusts the platform before the engine starts.</param>
     public TestEngine(string? dataFolder = null, Action<HeadlessPlatform>? configure = null)
     {
+        if (AppContext.TryGetSwitch("Testing.ClassesRunInParallel", out var inParallel) && inParallel && !Isolated.IsInside)
+            Assert.Fail("This project runs its tests side by side, so an engine may start only inside Isolated.Run.");
+
         Platform = new(dataFolder ?? (_ownFolder = new()).Path);
         configure?.Invoke(Platform);
         Runtime = new(Platform);

@@ -7,8 +7,10 @@ namespace Testing;
 /// <remarks>The body must be a static lambda or method; what it needs comes as arguments, which travel as JSON.</remarks>
 public static class Isolated
 {
-    /// <summary>Far more than the longest test needs on a busy machine, and less than the hang guard of the whole run.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
+    /// <summary>Far more than the longest test needs on a busy machine, and less than the limit in tests.runsettings.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    internal static bool IsInside => Assembly.GetEntryAssembly() == typeof(Isolated).Assembly;
 
     public static void Run(Action body) => Invoke(body);
 

@@ -10,7 +10,7 @@ public sealed class CatalogueTests : IDisposable
     public void Dispose() => _site.Dispose();
 
     [Fact]
-    public void An_update_is_kept_for_offline_runs_until_a_new_version_of_the_game_brings_its_own()
+    public void AnUpdateIsKeptForOfflineRunsUntilANewVersionOfTheGameBringsItsOwn()
     {
         Assert.Equal("red", Run(update: true, (game, service) =>
         {
@@ -50,7 +50,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("entries.green.bundle", "'Gone'", "no listed bundle")]
     [InlineData("entries.green.type", "null", "'type'")]
     [InlineData("entries", "7", "cannot be used")]
-    public void An_update_with_one_fault_is_refused_whole(string path, string value, string reason)
+    public void AnUpdateWithOneFaultIsRefusedWhole(string path, string value, string reason)
     {
         _site.Groups["New"] = new(GroupPackingMode.Whole, [_site.Note("green")]);
         _site.Publish();
@@ -66,7 +66,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void An_update_that_cannot_be_stored_is_not_used()
+    public void AnUpdateThatCannotBeStoredIsNotUsed()
     {
         _site.Groups["New"] = new(GroupPackingMode.Whole, [_site.Note("green")]);
         _site.Publish();
@@ -79,7 +79,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_saved_catalogue_gives_way_to_the_shipped_one()
+    public void ADamagedSavedCatalogueGivesWayToTheShippedOne()
     {
         _site.Groups.Remove("Colours");
         _site.Publish();
@@ -91,7 +91,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Start_up_does_not_wait_for_ever_on_a_silent_server()
+    public void StartUpDoesNotWaitForEverOnASilentServer()
     {
         using var game = new GameOnSite(_site) { Config = { PerformCatalogUpdates = true } };
         RemoteAssets.Patience = TimeSpan.FromSeconds(0.2);

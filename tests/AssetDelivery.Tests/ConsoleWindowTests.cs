@@ -7,7 +7,7 @@ namespace VeltoTools.Addressable.Tests;
 public sealed class ConsoleWindowTests
 {
     [Fact]
-    public void The_window_works_the_switches_and_shows_the_cache() => Isolated.Run(static () =>
+    public void TheWindowWorksTheSwitchesAndShowsTheCache() => Isolated.Run(static () =>
     {
         using var site = new Site();
         using var game = new GameOnSite(site);
@@ -31,7 +31,7 @@ public sealed class ConsoleWindowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_release_build_locks_the_switches_and_a_missing_service_everything(bool hasService) =>
+    public void AReleaseBuildLocksTheSwitchesAndAMissingServiceEverything(bool hasService) =>
         Isolated.Run(hasService, static hasService =>
         {
             using var site = new Site();
@@ -57,7 +57,7 @@ public sealed class ConsoleWindowTests
     [InlineData(-2048, "2 KB")]
     [InlineData(1024 * 1024, "1 MB")]
     [InlineData(long.MinValue, "8 EB")]
-    public void Sizes_are_written_in_the_largest_unit_that_fits(long size, string text) => Assert.Equal(
+    public void SizesAreWrittenInTheLargestUnitThatFits(long size, string text) => Assert.Equal(
         text.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator),
         AddressableConsoleWindow.BytesToString(size));
 }

@@ -12,7 +12,7 @@ public sealed class DownloadTests : IDisposable
     public void Dispose() => _site.Dispose();
 
     [Fact]
-    public void A_second_run_requests_no_bundle_and_needs_no_server()
+    public void ASecondRunRequestsNoBundleAndNeedsNoServer()
     {
         using (var first = new GameOnSite(_site))
         {
@@ -37,7 +37,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Progress_rises_under_a_rate_limit_even_while_game_time_stands_still()
+    public void ProgressRisesUnderARateLimitEvenWhileGameTimeStandsStill()
     {
         using var game = new GameOnSite(_site);
         (_site.Server.IsSlow, Clock.Scale) = (true, 0);
@@ -61,7 +61,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData("cut", "the connection was cut")]
     [InlineData("silent", "did not answer in time")]
     [InlineData("refused", "refused")]
-    public void A_failure_is_named_leaves_nothing_behind_and_can_be_retried(string fault, string reason)
+    public void AFailureIsNamedLeavesNothingBehindAndCanBeRetried(string fault, string reason)
     {
         using var game = new GameOnSite(_site);
         var service = game.Start();
@@ -106,7 +106,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData("mirror", null)]
     [InlineData("plain", "redirected to an address without HTTPS")]
     [InlineData("itself", "redirected too often")]
-    public void A_redirect_is_followed_unless_it_leads_to_plain_http_or_in_a_circle(string target, string? reason)
+    public void ARedirectIsFollowedUnlessItLeadsToPlainHttpOrInACircle(string target, string? reason)
     {
         using var mirror = new WebServer(_site.ServerFolder);
         _site.Server.RedirectTo(target switch
@@ -127,7 +127,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Cancelling_stops_the_transfer_and_leaves_nothing_behind()
+    public void CancellingStopsTheTransferAndLeavesNothingBehind()
     {
         using var game = new GameOnSite(_site);
         using var cancel = new CancellationTokenSource();
@@ -147,7 +147,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Concurrent_requests_share_one_transfer_which_outlives_a_cancelled_one()
+    public void ConcurrentRequestsShareOneTransferWhichOutlivesACancelledOne()
     {
         using var game = new GameOnSite(_site);
         using var cancel = new CancellationTokenSource();
@@ -164,7 +164,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_during_a_download_leaves_nothing_behind()
+    public void QuittingDuringADownloadLeavesNothingBehind()
     {
         _site.Server.IsTrickling = true;
         using (var game = new GameOnSite(_site))
@@ -177,7 +177,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_bundle_that_was_damaged_in_the_cache_is_fetched_again()
+    public void ABundleThatWasDamagedInTheCacheIsFetchedAgain()
     {
         using (var first = new GameOnSite(_site))
             first.Await(first.Start().DownloadAsync("red"));
@@ -189,7 +189,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_cache_that_cannot_be_written_fails_the_download_and_not_the_start()
+    public void ACacheThatCannotBeWrittenFailsTheDownloadAndNotTheStart()
     {
         File.WriteAllText(Path.Combine(_site.DataFolder, "bundles"), "a file in the folder's place");
         using var game = new GameOnSite(_site);
@@ -201,7 +201,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_key_list_that_changes_later_is_asked_about_afresh()
+    public void AKeyListThatChangesLaterIsAskedAboutAfresh()
     {
         using var game = new GameOnSite(_site);
         var service = game.Start();
@@ -219,7 +219,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData(KeyMerge.Union, 2)]
     [InlineData(KeyMerge.First, 1)]
     [InlineData(KeyMerge.Intersection, 0)]
-    public void The_merge_mode_chooses_the_bundles_of_a_key_set(KeyMerge mode, int bundles)
+    public void TheMergeModeChoosesTheBundlesOfAKeySet(KeyMerge mode, int bundles)
     {
         using var game = new GameOnSite(_site);
         game.Start();
@@ -233,7 +233,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData(null, null, 1)]
     [InlineData(3, null, 3)]
     [InlineData(3, 2, 2)]
-    public void A_download_runs_as_often_as_its_policy_says_and_once_without_one(int? configured, int? given, int requests)
+    public void ADownloadRunsAsOftenAsItsPolicySaysAndOnceWithoutOne(int? configured, int? given, int requests)
     {
         static RepeatPolicy? Policy(int? attempts) => attempts is { } most ? new(most, 0.05f, false) : null;
         using var game = new GameOnSite(_site) { Config = { DefaultPolicy = Policy(configured) } };
@@ -246,7 +246,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void An_operation_that_does_not_succeed_fails_the_download_even_without_an_error()
+    public void AnOperationThatDoesNotSucceedFailsTheDownloadEvenWithoutAnError()
     {
         using var game = new GameOnSite(_site);
 
@@ -256,7 +256,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Each_attempt_is_reported_to_the_analytics()
+    public void EachAttemptIsReportedToTheAnalytics()
     {
         using var game = new GameOnSite(_site) { Config = { OperationsFactory = new DVOperationsFactory() } };
         game.Platform.Machine = new() { MemoryMegabytes = 2048 };

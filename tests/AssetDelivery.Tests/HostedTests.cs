@@ -12,7 +12,7 @@ public sealed class HostedTests
     [InlineData(BuildConfiguration.Release, false, false)]
     [InlineData(BuildConfiguration.Development, false, true)]
     [InlineData(BuildConfiguration.Development, true, false)]
-    public void The_switches_are_there_in_a_development_build_unless_asked_for_too_early(
+    public void TheSwitchesAreThereInADevelopmentBuildUnlessAskedForTooEarly(
         BuildConfiguration build, bool asksEarly, bool hasSwitches) =>
         Isolated.Run(build, asksEarly, hasSwitches, static (build, asksEarly, hasSwitches) =>
         {
@@ -26,7 +26,7 @@ public sealed class HostedTests
         });
 
     [Fact]
-    public void Switching_the_internet_off_ends_even_an_endless_download_and_refuses_the_next() => Isolated.Run(static () =>
+    public void SwitchingTheInternetOffEndsEvenAnEndlessDownloadAndRefusesTheNext() => Isolated.Run(static () =>
     {
         using var site = new Site();
         using var game = new GameOnSite(site) { Config = { DefaultPolicy = RepeatPolicy.CreateDefaultInfinityPolicy() } };
@@ -49,7 +49,7 @@ public sealed class HostedTests
     });
 
     [Fact]
-    public void A_forced_failure_pretends_progress_in_game_time_and_can_be_cancelled()
+    public void AForcedFailurePretendsProgressInGameTimeAndCanBeCancelled()
     {
         using var site = new Site();
         using var game = new GameOnSite(site);
@@ -68,7 +68,7 @@ public sealed class HostedTests
     }
 
     [Fact]
-    public void Screens_come_from_the_game_or_the_server_and_every_request_is_answered() => Isolated.Run(static () =>
+    public void ScreensComeFromTheGameOrTheServerAndEveryRequestIsAnswered() => Isolated.Run(static () =>
     {
         using var site = new Site();
         using var game = new GameOnSite(site);
@@ -108,7 +108,7 @@ public sealed class HostedTests
     });
 
     [Fact]
-    public void Music_is_held_once_for_each_owner_and_a_failing_track_is_logged_once() => Isolated.Run(static () =>
+    public void MusicIsHeldOnceForEachOwnerAndAFailingTrackIsLoggedOnce() => Isolated.Run(static () =>
     {
         using var site = new Site();
         using var game = new GameOnSite(site);

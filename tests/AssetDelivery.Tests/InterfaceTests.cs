@@ -32,7 +32,7 @@ public sealed class InterfaceTests
     [InlineData(State.Offline, "False", "False", "size", null, null)]
     [InlineData(State.Online, "False", "True", "size", "done", "done")]
     [InlineData(State.Downloaded, "True", "True", "0", "done", "done")]
-    public void Every_form_answers_as_its_kind_does(
+    public void EveryFormAnswersAsItsKindDoes(
         State state, string downloaded, string reachable, string size, string? download, string? load)
     {
         using var site = new Site();
@@ -68,7 +68,7 @@ public sealed class InterfaceTests
     }
 
     [Fact]
-    public void Missing_arguments_unknown_names_and_the_cause_of_a_failed_start_are_told_apart()
+    public void MissingArgumentsUnknownNamesAndTheCauseOfAFailedStartAreToldApart()
     {
         using var site = new Site();
         using (var game = new GameOnSite(site))
@@ -93,7 +93,7 @@ public sealed class InterfaceTests
     }
 
     [Fact]
-    public void The_cache_forgets_its_oldest_key_even_if_that_was_added_again()
+    public void TheCacheForgetsItsOldestKeyEvenIfThatWasAddedAgain()
     {
         var cache = new DownloadedAssetsCache(2);
         foreach (var key in (string[])["a", "b", "a", "c"])

@@ -32,7 +32,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_is_downloaded_loaded_and_unloaded_through_one_sink()
+    public void ASceneIsDownloadedLoadedAndUnloadedThroughOneSink()
     {
         var load = _game.Await(_service.LoadSceneAsync("Room", progress: _sink));
         Assert.NotNull(load.Result!.Roots.Single().Transform.Child("Lamp"));
@@ -50,7 +50,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void Scenes_load_by_priority_and_a_dormant_one_replaces_the_others_only_when_it_is_woken()
+    public void ScenesLoadByPriorityAndADormantOneReplacesTheOthersOnlyWhenItIsWoken()
     {
         Scenes.Register("Late", () => new SceneObject("Root"));
         Scenes.Register("Early", () => new SceneObject("Root"));
@@ -66,7 +66,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void An_asset_is_shared_by_its_loads_and_destroyed_with_the_last()
+    public void AnAssetIsSharedByItsLoadsAndDestroyedWithTheLast()
     {
         var loads = _game.Await(
             Task.WhenAll(_service.LoadAssetAsync<Texture>("pattern"), _service.LoadAssetAsync<Texture>("pattern")));
@@ -85,7 +85,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void A_model_brings_along_and_reads_the_bundle_that_it_uses()
+    public void AModelBringsAlongAndReadsTheBundleThatItUses()
     {
         Assert.Equal(_site.BundleOf("rug").Size + _site.BundleOf("pattern").Size, _service.GetDownloadSize("rug"));
 
@@ -100,7 +100,7 @@ public sealed class LoadTests : IDisposable
     [InlineData("red", false, "not a SoundClip")]
     [InlineData("red", true, "no registered type of scene")]
     [InlineData("BrokenRoom", true, "cannot be read")]
-    public void A_failed_load_fails_the_sink_and_still_gives_its_handle(string key, bool asScene, string reason)
+    public void AFailedLoadFailsTheSinkAndStillGivesItsHandle(string key, bool asScene, string reason)
     {
         AssetOperation load = asScene
             ? _game.Await(_service.LoadSceneAsync(key, progress: _sink))
@@ -117,7 +117,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void What_may_not_be_downloaded_is_named_and_the_sink_is_left_alone()
+    public void WhatMayNotBeDownloadedIsNamedAndTheSinkIsLeftAlone()
     {
         var asset = _service.LoadAssetAsync("red", allowDownloading: false, progress: _sink);
         var scene = _service.LoadSceneAsync(new[] { "Room", "red" }, allowDownloading: false, progress: _sink);
@@ -128,7 +128,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void Cancelling_one_caller_leaves_the_load_of_a_reference_to_the_others()
+    public void CancellingOneCallerLeavesTheLoadOfAReferenceToTheOthers()
     {
         using var cancel = new CancellationTokenSource();
         var reference = new AssetReferenceDataAsset<ContentFile>("id-red");
@@ -148,7 +148,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void A_cancelled_load_by_key_is_released_for_its_caller()
+    public void ACancelledLoadByKeyIsReleasedForItsCaller()
     {
         using var cancel = new CancellationTokenSource();
         var cancelled = AddressableUtils.LoadAssetAsync("red", cancel.Token);
@@ -163,7 +163,7 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void A_reference_whose_load_failed_tries_again()
+    public void AReferenceWhoseLoadFailedTriesAgain()
     {
         var reference = new AssetLink("id-red");
         _site.Server.IsUnavailable = true;

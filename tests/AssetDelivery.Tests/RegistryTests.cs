@@ -18,7 +18,7 @@ public sealed class RegistryTests
     [InlineData("'Keys':null," + Labels, null, "r1")]
     [InlineData(Labels, "green", "")]
     [InlineData("'Mode':1,'Keys':[]," + Labels, null, "r1 b1")]
-    public void A_group_needs_one_key_for_each_of_its_bundles(string group, string? label, string keys)
+    public void AGroupNeedsOneKeyForEachOfItsBundles(string group, string? label, string keys)
     {
         using var engine = new TestEngine();
         var registry = Read("{'Labels':null,'Groups':{'G':{" + group + "}}}");
@@ -31,7 +31,7 @@ public sealed class RegistryTests
     }
 
     [Fact]
-    public void An_unknown_mode_is_an_error()
+    public void AnUnknownModeIsAnError()
     {
         using var engine = new TestEngine();
         var registry = Read("{'Groups':{'G':{'Mode':7}}}");
@@ -43,7 +43,7 @@ public sealed class RegistryTests
     [InlineData(GroupPackingMode.Whole, 1, "plain both red1 red2 blue1", "plain both red1 red2 blue1")]
     [InlineData(GroupPackingMode.DividedByLabel, 3, "both red1 red2", "both red1 red2 blue1")]
     [InlineData(GroupPackingMode.DividedByAsset, 5, "both red1 red2", "both blue1")]
-    public void What_the_packer_wrote_leads_to_every_asset_of_a_label_or_a_group(
+    public void WhatThePackerWroteLeadsToEveryAssetOfALabelOrAGroup(
         GroupPackingMode mode, int bundles, string withRed, string withBlue)
     {
         using var site = new Site(site => new()
@@ -81,7 +81,7 @@ public sealed class RegistryTests
     [InlineData("https://example.com/c.json", "{'key':'a','type':'File','file':'a.txt','uses':['b']}", "not in the plan")]
     [InlineData("https://example.com/c.json", "{'key':'a','type':'File','file':'a.txt','lables':[]}", "lables")]
     [InlineData("https://example.com/c.json", "{'key':'a','type':'','file':'a'},{'key':'a','type':'','file':'b'}", "twice")]
-    public void The_packer_gives_the_same_bytes_again_or_names_the_fault_in_the_plan(string address, string assets, string? fault)
+    public void ThePackerGivesTheSameBytesAgainOrNamesTheFaultInThePlan(string address, string assets, string? fault)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["a.txt"], "text");

@@ -10,7 +10,7 @@ public sealed class RepeatPolicyTests
     [InlineData(0, true, true, new[] { 0, 5, 10, 15 })]
     [InlineData(-1, true, false, new[] { 0, 7, 12, 17 })]
     [InlineData(2, false, false, new[] { 0, 5 })]
-    public void Runs_are_a_pause_apart_or_wait_for_the_internet(int attempts, bool waits, bool isOnline, int[] seconds)
+    public void RunsAreAPauseApartOrWaitForTheInternet(int attempts, bool waits, bool isOnline, int[] seconds)
     {
         using var engine = new TestEngine(configure: platform => platform.HasNetwork = isOnline);
         var operation = new SucceedsAtTheFourthRun();
@@ -27,7 +27,7 @@ public sealed class RepeatPolicyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Cancelling_ends_the_pause_and_the_wait(bool isOnline)
+    public void CancellingEndsThePauseAndTheWait(bool isOnline)
     {
         using var engine = new TestEngine(configure: platform => platform.HasNetwork = isOnline);
         using var cancel = new CancellationTokenSource();

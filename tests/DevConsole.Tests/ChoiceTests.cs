@@ -15,7 +15,7 @@ public sealed class ChoiceTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void A_dropdown_reports_only_the_users_picks_of_another_line()
+    public void ADropdownReportsOnlyTheUsersPicksOfAnotherLine()
     {
         var dropdown = _engine.ShowWidget(window =>
             window.AddIntDropdown().AddItems(0, 2, 4).AddValueChangedHandler(_ => _changes++));
@@ -35,7 +35,7 @@ public sealed class ChoiceTests : IDisposable
     [InlineData(0)]
     [InlineData(14)]
     [InlineData(29)]
-    public void Both_kinds_of_list_open_on_the_chosen_line(int chosen)
+    public void BothKindsOfListOpenOnTheChosenLine(int chosen)
     {
         var items = Enumerable.Range(0, 30).ToArray();
         var (dropdown, selection) = _engine.ShowWidget(window => (
@@ -54,7 +54,7 @@ public sealed class ChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Enumerations_fill_themselves_only_when_left_empty()
+    public void EnumerationsFillThemselvesOnlyWhenLeftEmpty()
     {
         var (dropdown, given, empty, selection) = _engine.ShowWidget(window => (
             window.AddEnumDropdown<DayOfWeek>(),
@@ -67,7 +67,7 @@ public sealed class ChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Missing_items_and_a_stale_index_show_no_choice()
+    public void MissingItemsAndAStaleIndexShowNoChoice()
     {
         var (replaced, dropdown, selection) = _engine.ShowWidget(window => (
             window.AddStringDropdown().AddItems("a", null).SetValue("a"),
@@ -87,7 +87,7 @@ public sealed class ChoiceTests : IDisposable
     [InlineData("C", "C", 1)]
     [InlineData("B", "B", 0)]
     [InlineData("Close", "B", 0)]
-    public void A_selection_window_answers_once_and_goes(string clicked, string value, int changes)
+    public void ASelectionWindowAnswersOnceAndGoes(string clicked, string value, int changes)
     {
         var selection = OpenSelection("A", "B", "C");
         _engine.ClickText(clicked);
@@ -100,7 +100,7 @@ public sealed class ChoiceTests : IDisposable
     [InlineData("a.c", "abc xa-cy")]
     [InlineData("a(", "a(b)!")]
     [InlineData("^(a+)+$|x", "")]
-    public void The_search_takes_an_invalid_or_slow_pattern_literally(string pattern, string shown)
+    public void TheSearchTakesAnInvalidOrSlowPatternLiterally(string pattern, string shown)
     {
         OpenSelection("abc", "xa-cy", "ac", "a(b)!", new string('a', 60) + "!");
         _engine.Click("Pattern");

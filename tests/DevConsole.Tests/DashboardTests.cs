@@ -22,7 +22,7 @@ public sealed class DashboardTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void A_page_chosen_while_closed_is_shown_at_every_opening()
+    public void APageChosenWhileClosedIsShownAtEveryOpening()
     {
         foreach (var (asked, shown) in new[] { (7, 2), (1, 1), (-4, 0) })
         {
@@ -34,7 +34,7 @@ public sealed class DashboardTests : IDisposable
     }
 
     [Fact]
-    public void An_arrow_past_the_first_page_springs_back()
+    public void AnArrowPastTheFirstPageSpringsBack()
     {
         _console.Open();
         _engine.Click("Page Left");
@@ -54,7 +54,7 @@ public sealed class DashboardTests : IDisposable
     [InlineData(-220, 0, true, 1, false)]
     [InlineData(-200, 200, false, 0, true)]
     [InlineData(0, 300, false, 0, true)]
-    public void A_swipe_turns_the_page_or_scrolls_it(float x, float y, bool flings, int page, bool scrolls)
+    public void ASwipeTurnsThePageOrScrollsIt(float x, float y, bool flings, int page, bool scrolls)
     {
         _console.Open();
         _engine.Step();

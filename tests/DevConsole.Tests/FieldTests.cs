@@ -17,7 +17,7 @@ public sealed class FieldTests : IDisposable
     [InlineData("5-", 5, "5-", 1)]
     [InlineData("x.", 9, "9", 0)]
     [InlineData("21474836480", 214748364, "21474836480", 9)]
-    public void A_whole_number_is_taken_keystroke_by_keystroke(string typed, int value, string shown, int changes)
+    public void AWholeNumberIsTakenKeystrokeByKeystroke(string typed, int value, string shown, int changes)
     {
         var (changed, ended) = (0, 0);
         var field = _engine.ShowWidget(window =>
@@ -37,7 +37,7 @@ public sealed class FieldTests : IDisposable
     [InlineData("3.", 3, "3.")]
     [InlineData("1.2,3a", 1.23f, "1.23")]
     [InlineData("1000000000000000000000000000000000000000", 1e38f, "1000000000000000000000000000000000000000")]
-    public void A_decimal_number_stays_as_typed_until_the_edit_ends(string typed, float value, string shown)
+    public void ADecimalNumberStaysAsTypedUntilTheEditEnds(string typed, float value, string shown)
     {
         var field = _engine.ShowWidget(window => window.AddFloatInputField());
 
@@ -49,7 +49,7 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
-    public void Typing_into_one_part_of_a_vector_keeps_the_others()
+    public void TypingIntoOnePartOfAVectorKeepsTheOthers()
     {
         var ended = 0;
         var field = _engine.ShowWidget(window =>
@@ -63,7 +63,7 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_keeps_what_code_sets_and_reports_what_the_user_drags()
+    public void ASliderKeepsWhatCodeSetsAndReportsWhatTheUserDrags()
     {
         List<int> reported = [];
         var slider = _engine.ShowWidget(window =>

@@ -9,7 +9,7 @@ namespace Kelvor.DevConsole.Tests;
 public sealed class GalleryTests
 {
     [Fact]
-    public void Every_widget_fits_a_small_window()
+    public void EveryWidgetFitsASmallWindow()
     {
         using var engine = new DrawingEngine();
         engine.OpenConsole(Fill);

@@ -10,7 +10,7 @@ public sealed class LayoutTests
     [InlineData(ColumnsLayoutFillMode.ByColumns, 2, "03 14 2")]
     [InlineData(ColumnsLayoutFillMode.ByColumns, 4, "024 13")]
     [InlineData(ColumnsLayoutFillMode.ByRows, -3, "0 1 2 3 4")]
-    public void Columns_are_filled_in_the_chosen_order(ColumnsLayoutFillMode mode, int count, string rows)
+    public void ColumnsAreFilledInTheChosenOrder(ColumnsLayoutFillMode mode, int count, string rows)
     {
         using var engine = new TestEngine();
         var buttons = engine.ShowWidget(window =>
@@ -26,7 +26,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_fixed_width_holds_and_gaps_run_across_their_container()
+    public void AFixedWidthHoldsAndGapsRunAcrossTheirContainer()
     {
         using var engine = new TestEngine();
         var (button, inRow, inStack) = engine.ShowWidget(window =>
@@ -39,7 +39,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_locked_window_dims_and_deafens_what_is_in_it()
+    public void ALockedWindowDimsAndDeafensWhatIsInIt()
     {
         using var engine = new TestEngine();
         var events = 0;

@@ -9,7 +9,7 @@ public sealed class LifeCycleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_predicate_is_asked_once_and_decides_whether_the_console_exists(bool isEnabled) =>
+    public void ThePredicateIsAskedOnceAndDecidesWhetherTheConsoleExists(bool isEnabled) =>
         Isolated.Run(isEnabled, static isEnabled =>
         {
             using var engine = new TestEngine();
@@ -27,7 +27,7 @@ public sealed class LifeCycleTests
         });
 
     [Fact]
-    public void Without_a_log_page_the_capture_ends_with_the_start_up() => Isolated.Run(static () =>
+    public void WithoutALogPageTheCaptureEndsWithTheStartUp() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         engine.Await(AppHost.CreateDefault().AddDevConsole<DevConsole>().Build().RunAsync());
@@ -35,7 +35,7 @@ public sealed class LifeCycleTests
     });
 
     [Fact]
-    public void Widgets_hear_of_opening_parents_first_and_of_closing_in_reverse_and_only_once()
+    public void WidgetsHearOfOpeningParentsFirstAndOfClosingInReverseAndOnlyOnce()
     {
         using var engine = new TestEngine();
         List<string> heard = [];
@@ -56,7 +56,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void A_failed_opening_is_rolled_back()
+    public void AFailedOpeningIsRolledBack()
     {
         using var engine = new TestEngine();
         List<string> heard = [];
@@ -71,7 +71,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void An_action_that_keeps_adding_itself_is_stopped_and_the_console_stays_unusable()
+    public void AnActionThatKeepsAddingItselfIsStoppedAndTheConsoleStaysUnusable()
     {
         using var engine = new TestEngine();
         var console = new CyclingConsole();

@@ -22,7 +22,7 @@ public sealed class LogPageTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void A_burst_spreads_over_frames_and_the_newest_rows_are_kept()
+    public void ABurstSpreadsOverFramesAndTheNewestRowsAreKept()
     {
         Warn(1000);
         Assert.Equal("256", _page.WarningsButton.BottomText);
@@ -40,7 +40,7 @@ public sealed class LogPageTests : IDisposable
     }
 
     [Fact]
-    public void The_list_follows_new_messages_unless_the_user_has_scrolled_away()
+    public void TheListFollowsNewMessagesUnlessTheUserHasScrolledAway()
     {
         _console.Open();
         Warn(60);
@@ -68,7 +68,7 @@ public sealed class LogPageTests : IDisposable
     }
 
     [Fact]
-    public void Tags_in_a_message_are_shown_as_text_and_copied_raw_and_whole()
+    public void TagsInAMessageAreShownAsTextAndCopiedRawAndWhole()
     {
         var message = "</color><size=900>" + new string('x', 15000);
         Log.Write(new(LogSeverity.Warning, message, "   at Engine.Log.Warning()\n   at Caller.<Run>b__0()\n"));
@@ -88,7 +88,7 @@ public sealed class LogPageTests : IDisposable
     }
 
     [Fact]
-    public void A_counter_comes_out_for_a_moment_and_leaves_its_mark()
+    public void ACounterComesOutForAMomentAndLeavesItsMark()
     {
         var counter = Scenes.Find<EngineLogOverlay>()!.WarningsCounter;
         Warn(3);

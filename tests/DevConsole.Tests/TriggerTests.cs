@@ -3,7 +3,7 @@ namespace Kelvor.DevConsole.Tests;
 public sealed class TriggerTests
 {
     [Fact]
-    public void The_default_triggers_are_a_hot_key_a_tap_and_a_button()
+    public void TheDefaultTriggersAreAHotKeyATapAndAButton()
     {
         using var engine = new TestEngine();
         var console = engine.BuildConsole(_ => { });
@@ -22,7 +22,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_trigger_that_cannot_work_says_so_and_replaces_the_defaults()
+    public void ATriggerThatCannotWorkSaysSoAndReplacesTheDefaults()
     {
         using var engine = new TestEngine();
         Assert.Throws<ArgumentException>(() => new MultipleTapTrigger(1));
@@ -37,7 +37,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void The_legacy_handlers_toggle_once_for_each_press()
+    public void TheLegacyHandlersToggleOnceForEachPress()
     {
         using var engine = new TestEngine();
         var console = engine.BuildConsole(_ => { }, new OverlayButtonTrigger());
@@ -52,7 +52,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void The_floating_button_stays_on_screen_and_remembers_its_place_and_switch()
+    public void TheFloatingButtonStaysOnScreenAndRemembersItsPlaceAndSwitch()
     {
         using var data = new TemporaryFolder();
         Vector2 dropped;
@@ -77,7 +77,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void The_meter_shows_a_mean_only_after_the_first_two_seconds()
+    public void TheMeterShowsAMeanOnlyAfterTheFirstTwoSeconds()
     {
         using var engine = new TestEngine();
         FpsMeterOverlay meter = null!;

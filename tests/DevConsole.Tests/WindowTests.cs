@@ -12,7 +12,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void The_system_report_keeps_replaced_records_in_place_and_misc_last()
+    public void TheSystemReportKeepsReplacedRecordsInPlaceAndMiscLast()
     {
         var answer = new TaskCompletionSource<string?>();
         _engine.Platform.AdvertisingId = answer.Task;
@@ -37,7 +37,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(false, "Not supported")]
     [InlineData(true, "Failed to request")]
-    public void The_plain_report_bears_a_missing_version_and_identifier(bool isSupported, string identifier)
+    public void ThePlainReportBearsAMissingVersionAndIdentifier(bool isSupported, string identifier)
     {
         _engine.Platform.AdvertisingId = isSupported ? Task.FromResult<string?>(null) : null;
         Assets.Register(BuildInfoData.DataAssetName, () => new BuildInfoData { ApplicationVersion = null });
@@ -55,7 +55,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(-1, "Unlimited")]
     [InlineData(30, "30Hz")]
     [InlineData(60, "60Hz")]
-    public void The_graphics_window_shows_the_target_frame_rate_and_applies_choices(int target, string shown)
+    public void TheGraphicsWindowShowsTheTargetFrameRateAndAppliesChoices(int target, string shown)
     {
         DisplayMode[] modes = [new(1080, 2400, 119.9f), new(720, 1280, 60)];
         _engine.Platform.Machine = new() { Display = modes[0], DisplayModes = modes };
@@ -77,7 +77,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_saves_window_offers_remembered_saves_that_still_ship_and_asks_before_loading()
+    public void TheSavesWindowOffersRememberedSavesThatStillShipAndAsksBeforeLoading()
     {
         Assets.Register("Saves/_EmbeddedSavesRepository", () => new ContentFile("Main\n1\nSaves/A\nLate\n1\nSaves/B\n"));
         const string Remembered = """{"Collection":"Late","Save":"Saves/B"},{"Collection":"Gone","Save":"Saves/C"}""";
@@ -99,7 +99,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Ten_saves_are_remembered_once_each_and_a_damaged_list_is_forgotten()
+    public void TenSavesAreRememberedOnceEachAndADamagedListIsForgotten()
     {
         var data = new SavesConsoleWindowBase.Data();
         foreach (var save in "abcdefghijkcc")
@@ -116,7 +116,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("proxy.test:null", "https://proxy.test/")]
     [InlineData("proxy.test:8080", "https://proxy.test:8080/")]
     [InlineData("proxy.test", "Failed to get system proxy. ")]
-    public void The_proxy_window_shows_what_the_device_answers(string answer, string shown)
+    public void TheProxyWindowShowsWhatTheDeviceAnswers(string answer, string shown)
     {
         new AndroidClass("com.quastel.veltotools.proxy.ProxyUtils").Provide("GetSystemProxy", _ => answer);
         _engine.OpenConsole(page => page.AddWidget(new ProxyConsoleWindow()));

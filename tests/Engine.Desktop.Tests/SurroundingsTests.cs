@@ -6,7 +6,7 @@ namespace Engine.Desktop.Tests;
 public class SurroundingsTests
 {
     [Fact]
-    public void The_log_stays_bounded_and_keeps_its_newest_lines()
+    public void TheLogStaysBoundedAndKeepsItsNewestLines()
     {
         using var folder = new TemporaryFolder();
         using (var log = new PlayerLog(folder.Path))
@@ -20,7 +20,7 @@ public class SurroundingsTests
     }
 
     [Fact]
-    public void On_a_dense_display_the_pointer_is_given_in_pixels_of_the_picture()
+    public void OnADenseDisplayThePointerIsGivenInPixelsOfThePicture()
     {
         var layout = new WindowLayout(2000, 1600, Density: 2);
 
@@ -35,6 +35,6 @@ public class SurroundingsTests
     [InlineData(120, 2, 60, 30.6)]
     [InlineData(120, 0, 60, 120)]
     [InlineData(-1, 0, 60, double.PositiveInfinity)]
-    public void Frames_are_paced_by_the_slower_of_target_and_display(int target, int sync, float refresh, double limit) =>
+    public void FramesArePacedByTheSlowerOfTargetAndDisplay(int target, int sync, float refresh, double limit) =>
         Assert.Equal(limit, 1 / FramePacer.Period(target, sync, refresh), 1);
 }

@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_click_lands_under_the_pointer_also_between_the_bars_of_a_wide_or_tall_window()
+    public void AClickLandsUnderThePointerAlsoBetweenTheBarsOfAWideOrTallWindow()
     {
         using var game = Start();
         var window = _display.AwaitWindow(nameof(Specimen));
@@ -40,7 +40,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Keys_text_wheel_and_hiding_arrive_as_events()
+    public void KeysTextWheelAndHidingArriveAsEvents()
     {
         using var game = Start();
         var window = _display.AwaitWindow(nameof(Specimen));
@@ -59,7 +59,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_second_start_is_turned_away_and_a_signal_quits_in_order()
+    public void ASecondStartIsTurnedAwayAndASignalQuitsInOrder()
     {
         using var game = Start();
         game.AwaitLine("started");
@@ -74,7 +74,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Samples_reach_the_sound_card()
+    public void SamplesReachTheSoundCard()
     {
         var recording = _data["sound.raw"];
         using var game = Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
@@ -87,7 +87,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Without_sound_or_a_writable_folder_the_game_says_so_and_plays()
+    public void WithoutSoundOrAWritableFolderTheGameSaysSoAndPlays()
     {
         File.WriteAllText(_data["file"], "");
         using var silent = Start(("SDL_AUDIO_DRIVER", "absent"));
@@ -102,7 +102,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_preferences_are_set_aside_and_a_failed_start_is_logged()
+    public void DamagedPreferencesAreSetAsideAndAFailedStartIsLogged()
     {
         File.WriteAllText(_data["preferences.json"], "{ cut");
         using var game = Start((Specimen.FailureVariable, "A file is missing."));
@@ -116,7 +116,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
-    public void Bad_surroundings_end_the_start_with_one_sentence(string variable, string value, string expected)
+    public void BadSurroundingsEndTheStartWithOneSentence(string variable, string value, string expected)
     {
         using var game = Start((variable, value));
 

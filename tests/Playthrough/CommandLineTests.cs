@@ -9,7 +9,7 @@ public class CommandLineTests
     [InlineData("--size 0x0", 1, "written like 540x960")]
     [InlineData("--colour", 1, "--colour")]
     [InlineData("--dev", 1, "--dev")]
-    public void Questions_and_mistakes_are_answered_without_a_display(string arguments, int exitCode, string answer)
+    public void QuestionsAndMistakesAreAnsweredWithoutADisplay(string arguments, int exitCode, string answer)
     {
         using var game = new ChildProgram("Doreruvavi", null, arguments.Split(' '));
 
@@ -18,7 +18,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void The_game_opens_at_the_given_size_on_the_given_folder_and_quits_cleanly()
+    public void TheGameOpensAtTheGivenSizeOnTheGivenFolderAndQuitsCleanly()
     {
         using var display = new VirtualDisplay();
         using var data = new TemporaryFolder();

@@ -14,7 +14,7 @@ public class ConsoleTests
     private static bool IsOpen => ConsoleUtils.ViewController!.IsDashboardOpen;
 
     [Fact]
-    public void A_developer_adds_coins_starts_a_level_and_wins_it_with_a_middle_click() => Isolated.Run(static () =>
+    public void ADeveloperAddsCoinsStartsALevelAndWinsItWithAMiddleClick() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2, coins: 100), configuration: BuildConfiguration.Development);
@@ -44,7 +44,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void The_switches_reach_the_game_and_escape_closes_only_the_console() => Isolated.Run(static () =>
+    public void TheSwitchesReachTheGameAndEscapeClosesOnlyTheConsole() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         const string RepeatedLevel = """{ "_levelsSettings": { "_levels": [{ "Id": "Level_02" }, { "Id": "Level_02" }] } }""";
@@ -83,7 +83,7 @@ public class ConsoleTests
     [InlineData("NewPlayer", 0, "Level_01")]
     [InlineData("MidGame", 6, null)]
     [InlineData("AllLevelsDone", 12, null)]
-    public void A_shipped_save_is_what_the_next_run_starts_from(string save, int levelsDone, string? firstLevel)
+    public void AShippedSaveIsWhatTheNextRunStartsFrom(string save, int levelsDone, string? firstLevel)
     {
         using var data = new TemporaryFolder();
         Isolated.Run(data.Path, save, static (folder, save) =>
@@ -103,7 +103,7 @@ public class ConsoleTests
     }
 
     [Fact]
-    public void The_save_with_all_levels_done_keeps_up_with_the_level_list() => Isolated.Run(static () =>
+    public void TheSaveWithAllLevelsDoneKeepsUpWithTheLevelList() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Shipped("AllLevelsDone"));
@@ -112,7 +112,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void The_rooms_of_a_shipped_save_have_no_pictures_and_show_the_cat_instead() => Isolated.Run(static () =>
+    public void TheRoomsOfAShippedSaveHaveNoPicturesAndShowTheCatInstead() => Isolated.Run(static () =>
     {
         using var game = new DrawingEngine();
         game.Launch(Shipped("MidGame"));
@@ -128,7 +128,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void Each_graphics_setting_changes_the_picture_of_a_level() => Isolated.Run(static () =>
+    public void EachGraphicsSettingChangesThePictureOfALevel() => Isolated.Run(static () =>
     {
         using var game = new DrawingEngine();
         game.Launch(Saves.AtLevel(2), configuration: BuildConfiguration.Development);
@@ -169,7 +169,7 @@ public class ConsoleTests
     [InlineData("pause")]
     [InlineData("refill")]
     [InlineData("result")]
-    public void A_level_started_over_an_open_screen_is_not_covered_by_it(string screen) => Isolated.Run(screen, static screen =>
+    public void ALevelStartedOverAnOpenScreenIsNotCoveredByIt(string screen) => Isolated.Run(screen, static screen =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(4), configuration: BuildConfiguration.Development);
@@ -202,7 +202,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void A_level_that_fails_to_start_is_logged() => Isolated.Run(static () =>
+    public void ALevelThatFailsToStartIsLogged() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         const string MissingLevel = """{ "_levelsSettings": { "_levels": [{ "Id": "Level_01" }, { "Id": "Nowhere" }] } }""";
@@ -218,7 +218,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void An_empty_shipped_save_changes_nothing() => Isolated.Run(static () =>
+    public void AnEmptyShippedSaveChangesNothing() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         Assets.Register("Saves/MidGame", () => new ContentFile(""));
@@ -231,7 +231,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void A_release_ignores_every_trigger_whatever_the_remote_text_says() => Isolated.Run(static () =>
+    public void AReleaseIgnoresEveryTriggerWhateverTheRemoteTextSays() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(
@@ -247,7 +247,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void Every_page_is_drawn_and_does_its_work() => Isolated.Run(static () =>
+    public void EveryPageIsDrawnAndDoesItsWork() => Isolated.Run(static () =>
     {
         using var game = new DrawingEngine();
         game.Launch(Saves.AtLevel(3), configuration: BuildConfiguration.Development);

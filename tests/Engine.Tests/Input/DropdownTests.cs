@@ -36,7 +36,7 @@ public sealed class DropdownTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void Only_picking_another_line_is_a_change()
+    public void OnlyPickingAnotherLineIsAChange()
     {
         foreach (var text in (string[])["c", "c", "b"])
         {
@@ -50,7 +50,7 @@ public sealed class DropdownTests : IDisposable
     }
 
     [Fact]
-    public void A_long_list_scrolls_and_opens_upward_at_the_bottom_of_the_screen()
+    public void ALongListScrollsAndOpensUpwardAtTheBottomOfTheScreen()
     {
         _dropdown.Options = [.. Enumerable.Range(0, 20).Select(number => new DropdownOption($"{number}"))];
         _dropdown.UiRect.Place = Place.Bottom(200, 50);
@@ -65,7 +65,7 @@ public sealed class DropdownTests : IDisposable
     }
 
     [Fact]
-    public void Escape_or_a_click_outside_closes_the_list()
+    public void EscapeOrAClickOutsideClosesTheList()
     {
         foreach (var close in (Action[])[() => _stage.Press(Key.Escape), () => _stage.Click(new Vector2(5, 5))])
         {

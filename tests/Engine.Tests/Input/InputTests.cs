@@ -14,7 +14,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void The_left_button_is_a_finger_and_hovering_is_not()
+    public void TheLeftButtonIsAFingerAndHoveringIsNot()
     {
         _engine.MoveTo(Spot);
         Assert.Equal(0, Touches.Count);
@@ -28,7 +28,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Two_clicks_inside_one_frame_are_both_seen()
+    public void TwoClicksInsideOneFrameAreBothSeen()
     {
         PlatformEvent down = new(MouseDown) { Position = Spot }, up = new(MouseUp) { Position = Spot };
         _engine.Play(down, up, down, up);
@@ -41,7 +41,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_shortcut_inside_one_frame_is_seen_with_its_modifier()
+    public void AShortcutInsideOneFrameIsSeenWithItsModifier()
     {
         _engine.Play(
             new(KeyDown) { Key = Key.Ctrl }, new(KeyDown) { Key = Key.D },
@@ -53,7 +53,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Real_fingers_keep_their_slots()
+    public void RealFingersKeepTheirSlots()
     {
         _engine.Play(new(FingerDown) { Finger = 71, Position = Spot }, new(FingerDown) { Finger = 5, Position = 2 * Spot });
         _engine.Play(new PlatformEvent(FingerUp) { Finger = 71, Position = Spot });
@@ -69,7 +69,7 @@ public sealed class InputTests : IDisposable
     [InlineData(-30, Key.None, -1200)]
     [InlineData(0, Key.Plus, 40)]
     [InlineData(0, Key.Minus, -40)]
-    public void The_wheel_and_the_zoom_keys_pinch_without_swiping(float notches, Key key, float expectedSpread)
+    public void TheWheelAndTheZoomKeysPinchWithoutSwiping(float notches, Key key, float expectedSpread)
     {
         _engine.Play(new(Wheel) { Position = Spot, Wheel = new(0, notches) }, new(KeyDown) { Key = key });
 
@@ -87,7 +87,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_press_ends_a_pinch_and_the_wheel_does_not_disturb_a_press()
+    public void APressEndsAPinchAndTheWheelDoesNotDisturbAPress()
     {
         _engine.TurnWheel(5, Spot);
         _engine.Step(2);
@@ -99,7 +99,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Losing_focus_releases_touches_and_keys()
+    public void LosingFocusReleasesTouchesAndKeys()
     {
         _engine.Play(new PlatformEvent(KeyDown) { Key = Key.Alt });
         _engine.Hold(Spot);
@@ -110,7 +110,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Actions_are_triggered_only_while_enabled_and_not_by_repeats()
+    public void ActionsAreTriggeredOnlyWhileEnabledAndNotByRepeats()
     {
         List<string> triggered = [];
         var map = new ActionMap("Game") { new("Back", ActionTrigger.Key(Key.Escape)), new("Console", ActionTrigger.Tap(2)) };

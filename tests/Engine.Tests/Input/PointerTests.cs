@@ -12,7 +12,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void Events_rise_from_the_hit_graphic_and_a_small_slip_is_still_a_click()
+    public void EventsRiseFromTheHitGraphicAndASmallSlipIsStillAClick()
     {
         var recorder = new Recorder();
         _stage.Show(new UiObject { recorder, new UiObject("Icon", Place.Center(50, 50)) { new Image() } });
@@ -23,7 +23,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_pressed_object_keeps_the_pointer_until_it_is_released()
+    public void APressedObjectKeepsThePointerUntilItIsReleased()
     {
         var recorder = _stage.Show(new Recorder());
 
@@ -37,7 +37,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("actions")]
     [InlineData("router")]
     [InlineData("focus")]
-    public void Taking_input_away_ends_a_drag_without_a_click(string how)
+    public void TakingInputAwayEndsADragWithoutAClick(string how)
     {
         var recorder = _stage.Show(new Recorder());
         _stage.Hold(recorder);
@@ -52,7 +52,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_button_answers_only_real_clicks_while_it_is_usable()
+    public void AButtonAnswersOnlyRealClicksWhileItIsUsable()
     {
         var group = _stage.Canvas.Add<CanvasGroup>();
         var button = _stage.Show(new Button());
@@ -79,7 +79,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_receiver_that_fails_or_is_destroyed_does_not_break_the_routing()
+    public void AReceiverThatFailsOrIsDestroyedDoesNotBreakTheRouting()
     {
         var button = _stage.Show(new Button());
         button.Clicked += () => throw new InvalidOperationException("broken");
@@ -101,7 +101,7 @@ public sealed class PointerTests : IDisposable
     [InlineData(TrackDirection.Leftward, 60, 0, 2)]
     [InlineData(TrackDirection.Upward, 0, 21, 7)]
     [InlineData(TrackDirection.Downward, 0, 300, 0)]
-    public void A_slider_follows_the_pointer_within_its_range(TrackDirection direction, float x, float y, float expected)
+    public void ASliderFollowsThePointerWithinItsRange(TrackDirection direction, float x, float y, float expected)
     {
         var slider = _stage.Show(new Slider { Value = 3, Max = 10, IsWhole = true, Direction = direction });
         Assert.Equal(3, slider.Value);
@@ -115,7 +115,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_handle_that_is_grabbed_off_centre_does_not_jump()
+    public void AHandleThatIsGrabbedOffCentreDoesNotJump()
     {
         UiObject fill = new("Fill"), handle = new("Handle", Place.Center(40, 40)) { new Image() };
         var slider = _stage.Show(new Slider { Value = 0.5f, Handle = handle.UiRect, Fill = fill.UiRect });

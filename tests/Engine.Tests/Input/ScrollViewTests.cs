@@ -32,7 +32,7 @@ public sealed class ScrollViewTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void Dragging_a_row_scrolls_the_list_along_its_axis_and_does_not_click()
+    public void DraggingARowScrollsTheListAlongItsAxisAndDoesNotClick()
     {
         var clicks = 0;
         _row.Clicked += () => clicks++;
@@ -51,7 +51,7 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void A_fling_glides_on_while_the_game_is_paused_until_it_is_caught()
+    public void AFlingGlidesOnWhileTheGameIsPausedUntilItIsCaught()
     {
         Clock.Scale = 0;
         _stage.Drag(_list, by: new(0, 150), flings: true);
@@ -67,7 +67,7 @@ public sealed class ScrollViewTests : IDisposable
     [Theory]
     [InlineData(ScrollEdges.Elastic, -119, -30)]
     [InlineData(ScrollEdges.Hard, 0, 0)]
-    public void Past_its_end_the_content_resists_and_comes_back(ScrollEdges edges, float least, float most)
+    public void PastItsEndTheContentResistsAndComesBack(ScrollEdges edges, float least, float most)
     {
         _list.Edges = edges;
         _stage.Drag(_list, by: new(0, -300));
@@ -82,7 +82,7 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_scrolls_over_the_list_and_pinches_beside_it()
+    public void TheWheelScrollsOverTheListAndPinchesBesideIt()
     {
         _stage.TurnWheel(-2, _list);
         _stage.Step(3);
@@ -100,7 +100,7 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void The_scrollbar_and_the_content_follow_each_other()
+    public void TheScrollbarAndTheContentFollowEachOther()
     {
         Vector2 reported = default;
         _list.Scrolled += progress => reported = progress;
@@ -117,7 +117,7 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void Holding_and_resting_allocate_nothing()
+    public void HoldingAndRestingAllocateNothing()
     {
         new InputAction("Back", ActionTrigger.Key(Key.Escape)).IsEnabled = true;
         _stage.Hold(_row);

@@ -33,7 +33,7 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("one two", "Ctrl+Shift+Left Ctrl+X Home Ctrl+V", "twoone ")]
     [InlineData("abc", "Shift+Left Shift+Left Ctrl+C Right Ctrl+V", "abcbc")]
     [InlineData("abc", "Ctrl+A Delete Backspace Left", "")]
-    public void Keys_edit_whole_letters(string typed, string keys, string expected)
+    public void KeysEditWholeLetters(string typed, string keys, string expected)
     {
         _stage.Type(typed);
         Play(keys);
@@ -47,7 +47,7 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("abcdef", 4, "ABCD")]
     [InlineData("abc👍", 4, "ABC")]
     [InlineData("123", 0, "old")]
-    public void Pasted_text_is_filtered_and_limited(string pasted, int limit, string expected)
+    public void PastedTextIsFilteredAndLimited(string pasted, int limit, string expected)
     {
         _field.Limit = limit;
         _field.Filter = (_, _, character) => char.IsDigit(character) ? '\0' : char.ToUpperInvariant(character);
@@ -63,7 +63,7 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("Escape", "old")]
     [InlineData("click", "new")]
     [InlineData("hide", "new")]
-    public void Editing_ends_once_and_keeps_its_keys_from_the_game(string how, string expected)
+    public void EditingEndsOnceAndKeepsItsKeysFromTheGame(string how, string expected)
     {
         var back = new InputAction("Back", ActionTrigger.Key(Key.Escape)) { IsEnabled = true };
         back.Triggered += () => _ended.Add("back");
@@ -84,7 +84,7 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
-    public void Lines_are_started_with_enter_and_walked_with_the_arrows()
+    public void LinesAreStartedWithEnterAndWalkedWithTheArrows()
     {
         _field.Lines = TextFieldLines.Many;
 
@@ -95,7 +95,7 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_selects_and_a_listener_may_rewrite_what_is_typed()
+    public void DraggingSelectsAndAListenerMayRewriteWhatIsTyped()
     {
         _stage.Type("abcdef");
         _stage.Drag(CaretPoint(1), CaretPoint(4));
@@ -108,7 +108,7 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
-    public void A_long_text_is_shifted_to_keep_the_caret_in_view()
+    public void ALongTextIsShiftedToKeepTheCaretInView()
     {
         _stage.Type(new string('m', 40));
         Assert.True(_field.UiRect.Contains(CaretPoint(40)));

@@ -8,7 +8,7 @@ public class CameraTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Screen_points_agree_with_what_is_drawn(bool isOrthographic)
+    public void ScreenPointsAgreeWithWhatIsDrawn(bool isOrthographic)
     {
         using var engine = new DrawingEngine(configure: platform => platform.ScreenSize = new Vector2(90, 160));
         var camera = engine.AddCamera();
@@ -24,7 +24,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void A_camera_renders_into_a_target_with_that_targets_aspect_and_then_returns_to_the_screen()
+    public void ACameraRendersIntoATargetWithThatTargetsAspectAndThenReturnsToTheScreen()
     {
         using var engine = new DrawingEngine(configure: platform => platform.ScreenSize = new Vector2(90, 160));
         var camera = engine.AddCamera();
@@ -39,7 +39,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void Without_a_device_there_are_still_bounds_a_main_camera_and_a_blank_picture()
+    public void WithoutADeviceThereAreStillBoundsAMainCameraAndABlankPicture()
     {
         using var engine = new TestEngine();
         var first = engine.Spawn(new Camera { IsMain = true });

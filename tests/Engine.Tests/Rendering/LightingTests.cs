@@ -24,7 +24,7 @@ public sealed class LightingTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void Sunlight_is_warm_and_shadow_is_darker_and_cooler()
+    public void SunlightIsWarmAndShadowIsDarkerAndCooler()
     {
         var picture = _engine.Capture();
         var (lit, shaded) = (picture[60, 80], picture[60, 50]);
@@ -33,7 +33,7 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
-    public void The_shadow_map_is_drawn_again_only_for_what_changed()
+    public void TheShadowMapIsDrawnAgainOnlyForWhatChanged()
     {
         Assert.Equal([4, 2], [Draws(), Draws()]);
 
@@ -51,7 +51,7 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
-    public void Shadow_settings_take_effect()
+    public void ShadowSettingsTakeEffect()
     {
         Quality.ShadowResolution = ShadowResolution.Low;
         var soft = Penumbra();
@@ -66,7 +66,7 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
-    public void A_lifted_copy_has_neither_occlusion_nor_shadow()
+    public void ALiftedCopyHasNeitherOcclusionNorShadow()
     {
         _wall.Owner.IsActive = false;
         var placed = _engine.AddSquare(default, 10, Grey, occlusion: 1);
@@ -80,7 +80,7 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
-    public void Clay_is_pale_whatever_the_mesh_is_painted()
+    public void ClayIsPaleWhateverTheMeshIsPainted()
     {
         _caster.Material = Material.Clay;
 
@@ -88,7 +88,7 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
-    public void Fog_can_be_switched_on_for_one_camera()
+    public void FogCanBeSwitchedOnForOneCamera()
     {
         _engine.Spawn(new LightRig { Lights = Lights.Daylight with { FogColor = Blue, FogStart = 2, FogEnd = 10 } });
         _camera.Rendering += () => Drawing.IsFogEnabled = true;

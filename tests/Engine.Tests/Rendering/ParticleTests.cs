@@ -6,7 +6,7 @@ namespace Engine.Tests.Rendering;
 public class ParticleTests
 {
     [Fact]
-    public void A_play_emits_its_burst_and_rate_and_reports_once_when_all_have_died()
+    public void APlayEmitsItsBurstAndRateAndReportsOnceWhenAllHaveDied()
     {
         using var engine = new TestEngine();
         var emitter = engine.Spawn(new ParticleEmitter { Burst = 5, Rate = 21, Duration = 0.5f, Lifetime = 1 });
@@ -22,7 +22,7 @@ public class ParticleTests
     }
 
     [Fact]
-    public void A_loop_runs_with_the_emitters_below_until_it_is_stopped()
+    public void ALoopRunsWithTheEmittersBelowUntilItIsStopped()
     {
         using var engine = new TestEngine();
         engine.Add(new SceneObject("Root")
@@ -43,7 +43,7 @@ public class ParticleTests
     [Theory]
     [InlineData(false, 50)]
     [InlineData(true, 80)]
-    public void Particles_fly_where_they_are_aimed_and_follow_the_emitter_only_when_carried(bool isCarried, int row)
+    public void ParticlesFlyWhereTheyAreAimedAndFollowTheEmitterOnlyWhenCarried(bool isCarried, int row)
     {
         using var engine = SmallEngine();
         engine.AddCamera();

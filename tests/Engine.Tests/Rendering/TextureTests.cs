@@ -6,7 +6,7 @@ namespace Engine.Tests.Rendering;
 public class TextureTests
 {
     [Fact]
-    public void A_compressed_picture_survives_as_raw_data_and_can_be_drawn()
+    public void ACompressedPictureSurvivesAsRawDataAndCanBeDrawn()
     {
         using var engine = SmallEngine();
         var original = RedOverBlue(8, 16).ToTexture(TextureFormat.Rgb24);
@@ -24,7 +24,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void Bad_pictures_and_sizes_are_refused()
+    public void BadPicturesAndSizesAreRefused()
     {
         var png = RedOverBlue(64, 64).ToPng();
 
@@ -37,7 +37,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void Sprites_are_cut_from_atlases_that_count_from_the_top()
+    public void SpritesAreCutFromAtlasesThatCountFromTheTop()
     {
         using var content = new TemporaryFolder();
         using var engine = new TestEngine(configure: platform => platform.ContentFolder = content.Path);
@@ -55,7 +55,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void The_pool_hands_a_returned_target_out_once_and_frees_it_when_unwanted()
+    public void ThePoolHandsAReturnedTargetOutOnceAndFreesItWhenUnwanted()
     {
         using var engine = new TestEngine();
         var target = RenderTarget.Rent(8, 8);
@@ -72,7 +72,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void A_blit_runs_the_numbered_pass_with_the_materials_values_and_a_broken_pass_is_logged()
+    public void ABlitRunsTheNumberedPassWithTheMaterialsValuesAndABrokenPassIsLogged()
     {
         using var content = new TemporaryFolder();
         using var engine = new DrawingEngine(configure: platform => platform.ContentFolder = content.Path);

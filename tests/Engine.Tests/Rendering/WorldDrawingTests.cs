@@ -6,7 +6,7 @@ namespace Engine.Tests.Rendering;
 public class WorldDrawingTests
 {
     [Fact]
-    public void Nearer_things_hide_farther_ones_and_glass_blends_over_both() => Isolated.Run(static () =>
+    public void NearerThingsHideFartherOnesAndGlassBlendsOverBoth() => Isolated.Run(static () =>
     {
         using var engine = SmallEngine();
         engine.AddCamera();
@@ -23,7 +23,7 @@ public class WorldDrawingTests
     });
 
     [Fact]
-    public void A_later_camera_draws_its_own_layers_on_top_and_leaves_hosted_renderers_out()
+    public void ALaterCameraDrawsItsOwnLayersOnTopAndLeavesHostedRenderersOut()
     {
         using var engine = SmallEngine();
         var upper = engine.AddCamera();
@@ -42,7 +42,7 @@ public class WorldDrawingTests
     }
 
     [Fact]
-    public void A_mirrored_mesh_keeps_its_front_and_a_turned_one_shows_no_back()
+    public void AMirroredMeshKeepsItsFrontAndATurnedOneShowsNoBack()
     {
         using var engine = SmallEngine();
         engine.AddCamera();
@@ -59,7 +59,7 @@ public class WorldDrawingTests
     [InlineData(-1, 1)]
     [InlineData(0.09f, 0.5f)]
     [InlineData(1, 0)]
-    public void A_wall_fades_as_it_turns_its_back(float away, float presence)
+    public void AWallFadesAsItTurnsItsBack(float away, float presence)
     {
         using var engine = SmallEngine();
         engine.AddCamera();
@@ -73,7 +73,7 @@ public class WorldDrawingTests
     [InlineData(2, true)]
     [InlineData(4, true)]
     [InlineData(8, true)]
-    public void Anti_aliasing_softens_a_slanted_edge(int samples, bool isSoft)
+    public void AntiAliasingSoftensASlantedEdge(int samples, bool isSoft)
     {
         using var engine = SmallEngine();
         engine.AddCamera();
@@ -86,7 +86,7 @@ public class WorldDrawingTests
     }
 
     [Fact]
-    public void Edge_smoothing_leaves_flat_graphics_sharp_and_the_picture_opaque()
+    public void EdgeSmoothingLeavesFlatGraphicsSharpAndThePictureOpaque()
     {
         using var engine = SmallEngine();
         Quality.AntiAliasing = Quality.SmoothedEdges;
@@ -99,7 +99,7 @@ public class WorldDrawingTests
     }
 
     [Fact]
-    public void A_sprite_is_drawn_upright_from_its_pivot_without_dark_fringes()
+    public void ASpriteIsDrawnUprightFromItsPivotWithoutDarkFringes()
     {
         using var engine = SmallEngine();
         engine.AddCamera().Backdrop = new Backdrop(Color.White);
@@ -122,7 +122,7 @@ public class WorldDrawingTests
     }
 
     [Fact]
-    public void The_interface_is_clipped_by_scissor_and_nested_masks()
+    public void TheInterfaceIsClippedByScissorAndNestedMasks()
     {
         using var engine = SmallEngine();
         var quad = new FlatMesh();
@@ -151,7 +151,7 @@ public class WorldDrawingTests
     }
 
     [Fact]
-    public void Drawing_a_turning_camera_over_moving_things_allocates_nothing()
+    public void DrawingATurningCameraOverMovingThingsAllocatesNothing()
     {
         using var engine = SmallEngine();
         var camera = engine.AddCamera();

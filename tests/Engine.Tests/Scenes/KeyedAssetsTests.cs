@@ -7,7 +7,7 @@ public sealed class KeyedAssetsTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void Unloading_a_scene_releases_its_handle_even_when_asked_for_during_the_load()
+    public void UnloadingASceneReleasesItsHandleEvenWhenAskedForDuringTheLoad()
     {
         Scenes.Register("Room", () => new SceneObject("Root"));
 
@@ -20,7 +20,7 @@ public sealed class KeyedAssetsTests : IDisposable
     }
 
     [Fact]
-    public void Failures_are_carried_by_the_handle()
+    public void FailuresAreCarriedByTheHandle()
     {
         var scene = KeyedAssets.LoadScene("Nowhere");
         AssetOperation[] failures =
@@ -32,7 +32,7 @@ public sealed class KeyedAssetsTests : IDisposable
     }
 
     [Fact]
-    public void A_source_keeps_an_asset_until_it_has_loaded_and_its_last_holder_lets_go()
+    public void ASourceKeepsAnAssetUntilItHasLoadedAndItsLastHolderLetsGo()
     {
         var source = new SlowSource();
         KeyedAssets.AddSource(source);

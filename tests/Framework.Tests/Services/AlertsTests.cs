@@ -8,7 +8,7 @@ public sealed class AlertsTests
     private static IAlertsService Alerts => AlertsService.Instance;
 
     [Fact]
-    public void A_toast_closes_after_its_fade_and_duration_even_while_time_stands_still() => Isolated.Run(static () =>
+    public void AToastClosesAfterItsFadeAndDurationEvenWhileTimeStandsStill() => Isolated.Run(static () =>
     {
         using var engine = Start(out var screen);
         Clock.Scale = 0;
@@ -28,7 +28,7 @@ public sealed class AlertsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_tap_or_back_closes_a_hint_but_not_a_loading_indicator(bool byTap) => Isolated.Run(byTap, static byTap =>
+    public void ATapOrBackClosesAHintButNotALoadingIndicator(bool byTap) => Isolated.Run(byTap, static byTap =>
     {
         using var engine = Start(out var screen);
         var loading = (CommonAlert)Alerts.ShowLoadingIndicator();
@@ -49,7 +49,7 @@ public sealed class AlertsTests
     });
 
     [Fact]
-    public void A_tag_closes_the_oldest_open_alert_that_has_it() => Isolated.Run(static () =>
+    public void ATagClosesTheOldestOpenAlertThatHasIt() => Isolated.Run(static () =>
     {
         using var engine = Start(out _);
         string[] tags = ["other", "net", "net", "net"];
@@ -65,7 +65,7 @@ public sealed class AlertsTests
     });
 
     [Fact]
-    public void Losing_the_controller_frees_the_back_button_and_the_next_alert_gets_a_new_one() => Isolated.Run(static () =>
+    public void LosingTheControllerFreesTheBackButtonAndTheNextAlertGetsANewOne() => Isolated.Run(static () =>
     {
         using var engine = Start(out var screen);
         var lost = Alerts.ShowLoadingIndicator();
@@ -79,7 +79,7 @@ public sealed class AlertsTests
     });
 
     [Fact]
-    public void Without_any_controller_an_alert_is_an_error()
+    public void WithoutAnyControllerAnAlertIsAnError()
     {
         using var engine = new TestEngine();
 

@@ -9,7 +9,7 @@ public sealed class AppReviewTests
     [InlineData(true, false, false)]
     [InlineData(true, true, true)]
     [InlineData(true, null, true)]
-    public void A_review_is_asked_for_only_with_a_prompt_and_the_filters_leave(bool hasPrompt, bool? filter, bool isAsked)
+    public void AReviewIsAskedForOnlyWithAPromptAndTheFiltersLeave(bool hasPrompt, bool? filter, bool isAsked)
     {
         var service = new AppReviewService();
         service.Run(
@@ -21,7 +21,7 @@ public sealed class AppReviewTests
     }
 
     [Fact]
-    public void Without_a_store_application_the_web_page_opens()
+    public void WithoutAStoreApplicationTheWebPageOpens()
     {
         using var engine = new TestEngine();
         var service = new AppReviewService();

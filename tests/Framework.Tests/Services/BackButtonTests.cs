@@ -17,7 +17,7 @@ public sealed class BackButtonTests : IDisposable
     [InlineData(Suppress, PassThrough, "CB", "CB")]
     [InlineData(None, PassThrough, "CB", "C")]
     [InlineData(PassThrough, PassThrough, "CBA", "CB")]
-    public void The_answers_decide_how_far_this_press_and_the_next_travel(
+    public void TheAnswersDecideHowFarThisPressAndTheNextTravel(
         BackButtonPressedEventResult middle, BackButtonPressedEventResult top, string first, string second)
     {
         Push("A");
@@ -28,7 +28,7 @@ public sealed class BackButtonTests : IDisposable
     }
 
     [Fact]
-    public void A_handler_may_make_way_for_others_during_its_own_press()
+    public void AHandlerMayMakeWayForOthersDuringItsOwnPress()
     {
         var opened = Make("C", Suppress);
         Push("A");
@@ -44,7 +44,7 @@ public sealed class BackButtonTests : IDisposable
     }
 
     [Fact]
-    public void Changes_asked_for_during_a_press_are_applied_in_call_order()
+    public void ChangesAskedForDuringAPressAreAppliedInCallOrder()
     {
         var (passing, returning) = (Make("P"), Push("R"));
         Push("T", act: self =>
@@ -61,7 +61,7 @@ public sealed class BackButtonTests : IDisposable
     }
 
     [Fact]
-    public void A_duplicate_is_refused_and_a_failing_handler_does_not_break_the_stack()
+    public void ADuplicateIsRefusedAndAFailingHandlerDoesNotBreakTheStack()
     {
         _stack.Add(Push("A"));
         Push("B", PassThrough, _ => throw new InvalidOperationException("Oops."));

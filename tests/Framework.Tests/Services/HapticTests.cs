@@ -11,7 +11,7 @@ public sealed class HapticTests
     [Theory]
     [InlineData(false, "LightImpact MediumImpact Success")]
     [InlineData(true, "SoftNoneImpact SoftLightImpact RigidImpact custom start stop")]
-    public void A_plain_device_gets_the_nearest_kind_it_can_play(bool hasEmphasis, string played)
+    public void APlainDeviceGetsTheNearestKindItCanPlay(bool hasEmphasis, string played)
     {
         using var engine = new TestEngine();
         _device.IsEmphasisSupported = hasEmphasis;
@@ -33,7 +33,7 @@ public sealed class HapticTests
     [Theory]
     [InlineData(0.05, 1)]
     [InlineData(0.15, 2)]
-    public void The_playing_lock_drops_a_feedback_that_follows_too_closely(double gap, int played)
+    public void ThePlayingLockDropsAFeedbackThatFollowsTooClosely(double gap, int played)
     {
         using var engine = new TestEngine();
         var haptics = Start(playingLock: 0.1f);
@@ -46,7 +46,7 @@ public sealed class HapticTests
     }
 
     [Fact]
-    public void A_repeated_feedback_plays_its_count_an_interval_apart()
+    public void ARepeatedFeedbackPlaysItsCountAnIntervalApart()
     {
         using var engine = new TestEngine();
         Start().DoMultipleFeedback(Selection, count: 3, interval: 0.2f);
@@ -61,7 +61,7 @@ public sealed class HapticTests
     }
 
     [Fact]
-    public void An_endless_feedback_ends_by_its_tag_or_for_good_with_the_switch()
+    public void AnEndlessFeedbackEndsByItsTagOrForGoodWithTheSwitch()
     {
         using var engine = new TestEngine();
         var haptics = Start();
@@ -80,7 +80,7 @@ public sealed class HapticTests
     }
 
     [Fact]
-    public void Feedback_reaches_android_as_a_preset_once_it_is_switched_on() => Isolated.Run(static () =>
+    public void FeedbackReachesAndroidAsAPresetOnceItIsSwitchedOn() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         var calls = new List<object?[]>();

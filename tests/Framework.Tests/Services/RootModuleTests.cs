@@ -11,7 +11,7 @@ namespace VeltoTools.Tests.Services;
 public sealed class RootModuleTests
 {
     [Fact]
-    public void Every_service_is_present_through_its_fallback() => Isolated.Run(static () =>
+    public void EveryServiceIsPresentThroughItsFallback() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
 
@@ -33,7 +33,7 @@ public sealed class RootModuleTests
     });
 
     [Fact]
-    public void The_games_own_modules_win_and_the_saved_switches_come_last() => Isolated.Run(static () =>
+    public void TheGamesOwnModulesWinAndTheSavedSwitchesComeLast() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         var screens = new BuiltInScreenManager();

@@ -8,7 +8,7 @@ public sealed class UserInputTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Escape_reaches_the_stack_only_while_input_is_on(bool useLegacyController)
+    public void EscapeReachesTheStackOnlyWhileInputIsOn(bool useLegacyController)
     {
         using var engine = new TestEngine();
         var controller = useLegacyController ? engine.Spawn(new LegacyBackButtonController()) : null;
@@ -27,7 +27,7 @@ public sealed class UserInputTests
     }
 
     [Fact]
-    public void Switching_on_again_restores_exactly_the_actions_that_were_switched_off()
+    public void SwitchingOnAgainRestoresExactlyTheActionsThatWereSwitchedOff()
     {
         using var engine = new TestEngine();
         var service = Start(new());
@@ -49,7 +49,7 @@ public sealed class UserInputTests
     }
 
     [Fact]
-    public void A_given_router_is_switched_until_it_is_gone()
+    public void AGivenRouterIsSwitchedUntilItIsGone()
     {
         using var engine = new TestEngine();
         var router = engine.Spawn(new PointerRouter());

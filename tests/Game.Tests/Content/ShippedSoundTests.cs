@@ -10,7 +10,7 @@ public sealed class ShippedSoundTests
     private const int WavHeaderBytes = 44;
 
     [Fact]
-    public void Effects_load_leave_headroom_and_start_and_end_in_silence()
+    public void EffectsLoadLeaveHeadroomAndStartAndEndInSilence()
     {
         using var engine = new TestEngine();
         Assert.All(FilesIn("sounds"), path =>
@@ -23,7 +23,7 @@ public sealed class ShippedSoundTests
     }
 
     [Fact]
-    public void Music_lasts_a_minute_and_stays_under_every_effect()
+    public void MusicLastsAMinuteAndStaysUnderEveryEffect()
     {
         var quietestEffect = FilesIn("sounds").Min(path => Peak(ReadEffect(path)));
         Assert.True(FilesIn("music").Length >= 3);
@@ -37,7 +37,7 @@ public sealed class ShippedSoundTests
     }
 
     [Fact]
-    public void The_snaps_climb_a_pentatonic_scale()
+    public void TheSnapsClimbAPentatonicScale()
     {
         int[] semitonesAboveA = [3, 5, 7, 10, 12, 15];
         var heard = Enumerable.Range(1, semitonesAboveA.Length)

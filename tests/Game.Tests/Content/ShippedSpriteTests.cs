@@ -12,7 +12,7 @@ public sealed class ShippedSpriteTests
 
     [Theory]
     [MemberData(nameof(Atlases))]
-    public void Every_sprite_is_drawn_in_a_place_of_its_own_and_can_stretch(string atlas)
+    public void EverySpriteIsDrawnInAPlaceOfItsOwnAndCanStretch(string atlas)
     {
         using var picture = SKBitmap.Decode(Path.Combine(Folder, atlas + ".png"));
         var taken = new List<SKRectI>();

@@ -19,7 +19,7 @@ public sealed class GameSettingsTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void The_shipped_file_has_no_misspelt_key()
+    public void TheShippedFileHasNoMisspeltKey()
     {
         var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
         var file = File.ReadAllText(Path.Combine(_engine.Platform.ContentFolder, "GameSettings.json"));
@@ -27,21 +27,21 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_roadmap_lists_every_shipped_level_once()
+    public void TheRoadmapListsEveryShippedLevelOnce()
     {
         var files = Directory.GetFiles(Path.Combine(_engine.Platform.ContentFolder, "levels"), "*.glb");
         Assert.Equal(files.Select(Path.GetFileNameWithoutExtension).Order(), Levels.Levels.Select(level => level.Id).Order());
     }
 
     [Fact]
-    public void Any_two_levels_pay_for_a_refill_without_a_video()
+    public void AnyTwoLevelsPayForARefillWithoutAVideo()
     {
         var rewards = Levels.Levels.Select(level => Settings.LevelRewardsSettings.GetLevelCurrencyReward(level.Id).Reward.Value);
         Assert.True(2 * rewards.Min() >= Levels.LivesSettings.Price.Value);
     }
 
     [Fact]
-    public void Every_pack_that_the_settings_can_choose_has_a_look()
+    public void EveryPackThatTheSettingsCanChooseHasALook()
     {
         foreach (var (currency, packs) in Settings.ResourcesSettings.ResourceSettingsByTypes)
         {
@@ -54,7 +54,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_remote_text_changes_only_what_it_names_and_only_by_its_keys()
+    public void ARemoteTextChangesOnlyWhatItNamesAndOnlyByItsKeys()
     {
         var count = Levels.Levels.Count;
         Apply("""
@@ -77,7 +77,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData(1, "BC")]
     [InlineData(-3, "ABC")]
     [InlineData(9, "C")]
-    public void Random_levels_are_drawn_from_the_start_index_kept_inside_the_list(int startIndex, string drawn)
+    public void RandomLevelsAreDrawnFromTheStartIndexKeptInsideTheList(int startIndex, string drawn)
     {
         LevelSettings[] three = [new() { Id = "A" }, new() { Id = "B" }, new() { Id = "C" }];
         var levels = new LevelsSettings { RandomLevelsStartIndex = startIndex, Levels = three };
@@ -86,7 +86,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_snap_radius_is_the_objects_own_or_its_levels_or_the_default()
+    public void ASnapRadiusIsTheObjectsOwnOrItsLevelsOrTheDefault()
     {
         Apply("""
             { "_levelsSettings": { "_snapOverrides": { "DefaultValue": 2, "Overrides": [
@@ -99,7 +99,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_first_reward_override_of_a_level_counts()
+    public void OnlyTheFirstRewardOverrideOfALevelCounts()
     {
         Apply("""
             { "_levelRewardsSettings": { "_overridedCurrencyRewards": [
@@ -120,7 +120,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData(11, 1)]
     [InlineData(51, 2)]
     [InlineData(1000, 2)]
-    public void An_amount_takes_the_first_pack_that_holds_it_or_the_last(int amount, int pack)
+    public void AnAmountTakesTheFirstPackThatHoldsItOrTheLast(int amount, int pack)
     {
         var packs = JToken.Parse("""
             { "packsSettings": [{ "packType": 0, "value": 10 }, { "packType": 1, "value": 50 }, { "packType": 2, "value": 200 }] }
@@ -133,7 +133,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("3.5", 4)]
     [InlineData("\"7\"", 0)]
     [InlineData("[1]", 0)]
-    public void A_rewards_value_is_any_number_rounded_to_even(string value, int expected)
+    public void ARewardsValueIsAnyNumberRoundedToEven(string value, int expected)
     {
         var reward = JToken.Parse($$"""{ "_value": {{value}}, "_typedId": { "entityType": 1, "id": "Coins" } }""")
             .ToObject<RewardSettings>()!;

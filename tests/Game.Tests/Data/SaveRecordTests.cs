@@ -31,7 +31,7 @@ public sealed class SaveRecordTests
         """;
 
     [Fact]
-    public void Every_member_is_read_and_written_under_its_key_and_nothing_else_is()
+    public void EveryMemberIsReadAndWrittenUnderItsKeyAndNothingElseIs()
     {
         using var engine = new TestEngine();
         var save = Load(EveryMember);
@@ -43,7 +43,7 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
-    public void The_tutorial_flags_are_stored_only_once_they_have_been_read()
+    public void TheTutorialFlagsAreStoredOnlyOnceTheyHaveBeenRead()
     {
         var save = new GameSaveData();
         Assert.Equal(BsonNull.Value, Store(save)["_tutorials"]);
@@ -57,7 +57,7 @@ public sealed class SaveRecordTests
     [InlineData("""{ "_currencies": null, "_tutorials": null, "ProfileData": null, "RoadmapSaveData": null }""")]
     [InlineData("""{ "RoadmapSaveData": { "CurrentLevel": -4, "UserDesigns": null } }""")]
     [InlineData("""{ "BoostersSaveData": { "_freeBoostersLevels": null } }""")]
-    public void Missing_empty_and_impossible_members_read_as_those_of_a_new_record(string document)
+    public void MissingEmptyAndImpossibleMembersReadAsThoseOfANewRecord(string document)
     {
         using var engine = new TestEngine();
         Assert.Equal(Store(new GameSaveData()), Store(Load(document)));
@@ -67,7 +67,7 @@ public sealed class SaveRecordTests
     [InlineData(-5, 1, 0)]
     [InlineData(1, 1, 0)]
     [InlineData(2, 2, 1)]
-    public void An_older_version_is_raised_and_a_newer_one_is_kept_with_a_warning(int stored, int expected, int warnings)
+    public void AnOlderVersionIsRaisedAndANewerOneIsKeptWithAWarning(int stored, int expected, int warnings)
     {
         using var engine = new TestEngine();
         var save = Load($$"""{ "DataVersion": {{stored}} }""");
@@ -77,7 +77,7 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
-    public void A_deferred_save_waits_and_a_failing_one_is_reported_but_not_thrown() => Isolated.Run(static () =>
+    public void ADeferredSaveWaitsAndAFailingOneIsReportedButNotThrown() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         var file = Path.Combine(engine.Platform.DataFolder, GameSaveData.FileName);

@@ -16,7 +16,7 @@ public sealed class SceneLevelLoaderTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void It_keeps_one_scene_and_does_not_reload_it(bool loadsAsync)
+    public void ItKeepsOneSceneAndDoesNotReloadIt(bool loadsAsync)
     {
         _loader.EnableSceneAsyncLoading = loadsAsync;
         _engine.Await(_loader.LoadAsync("A", default));
@@ -32,7 +32,7 @@ public sealed class SceneLevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void An_overlapping_operation_is_refused_and_the_first_goes_on()
+    public void AnOverlappingOperationIsRefusedAndTheFirstGoesOn()
     {
         var first = _loader.LoadAsync("A", default);
 
@@ -44,7 +44,7 @@ public sealed class SceneLevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_or_cancelled_load_leaves_it_ready()
+    public void AFailedOrCancelledLoadLeavesItReady()
     {
         var hasEnded = false;
         _loader.Load("Nowhere", () => hasEnded = true);
@@ -58,7 +58,7 @@ public sealed class SceneLevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_preloaded_scene_needs_no_download_and_can_only_be_unloaded()
+    public void APreloadedSceneNeedsNoDownloadAndCanOnlyBeUnloaded()
     {
         Engine.Scenes.Register("C", () => new SceneObject("Top") { new ObjectShadow(), new SceneObject { new IdleMotion() } });
         var handle = new PreloadedSceneHandle(Engine.Scenes.LoadNow("C"));

@@ -15,7 +15,7 @@ public sealed class SchedulerTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void Actions_run_in_their_place_by_priority_and_then_by_arrival()
+    public void ActionsRunInTheirPlaceByPriorityAndThenByArrival()
     {
         Add(new("first"), new("lobby", IngameLocationType.Lobby) { Rank = 30 }, new("second"), new("first"));
         Assert.Empty(_started);
@@ -31,7 +31,7 @@ public sealed class SchedulerTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_completes_the_active_action_and_drops_those_of_the_place()
+    public void LeavingCompletesTheActiveActionAndDropsThoseOfThePlace()
     {
         var active = new Chore("active") { Waits = true };
         _scheduler.SetLocation(IngameLocationType.Level);
@@ -47,7 +47,7 @@ public sealed class SchedulerTests : IDisposable
     }
 
     [Fact]
-    public void A_final_action_holds_the_rest_back_and_deinit_completes_nothing()
+    public void AFinalActionHoldsTheRestBackAndDeinitCompletesNothing()
     {
         var waiting = new Chore("waiting") { Waits = true };
         _scheduler.SetLocation(IngameLocationType.Level);

@@ -5,7 +5,7 @@ namespace Doreruvavi.Tests.Widgets;
 public sealed class ComplexButtonTests
 {
     [Fact]
-    public void The_most_important_form_is_shown_and_the_later_of_two_equals()
+    public void TheMostImportantFormIsShownAndTheLaterOfTwoEquals()
     {
         using var engine = new TestEngine();
         Form[] forms = [new(), new()];

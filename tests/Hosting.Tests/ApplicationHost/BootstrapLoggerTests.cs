@@ -9,7 +9,7 @@ public sealed class BootstrapLoggerTests
     [InlineData(BootstrapLoggingMode.Summary, false, true)]
     [InlineData(BootstrapLoggingMode.InPlace, true, false)]
     [InlineData(BootstrapLoggingMode.Summary | BootstrapLoggingMode.InPlace, true, true)]
-    public void The_mode_decides_when_a_line_is_written(BootstrapLoggingMode mode, bool atOnce, bool inSummary)
+    public void TheModeDecidesWhenALineIsWritten(BootstrapLoggingMode mode, bool atOnce, bool inSummary)
     {
         using var engine = new TestEngine();
         var logger = new CommonBootstrapLogger(mode, enableAutostop: false);
@@ -29,7 +29,7 @@ public sealed class BootstrapLoggerTests
     }
 
     [Fact]
-    public void A_replaced_logger_is_written_out_as_failed()
+    public void AReplacedLoggerIsWrittenOutAsFailed()
     {
         using var engine = new TestEngine();
         var first = new CommonBootstrapLogger(BootstrapLoggingMode.Summary, enableAutostop: true);
@@ -42,7 +42,7 @@ public sealed class BootstrapLoggerTests
     }
 
     [Fact]
-    public void A_report_is_found_by_id_or_by_type()
+    public void AReportIsFoundByIdOrByType()
     {
         var logger = new CommonBootstrapLogger(BootstrapLoggingMode.Disabled, enableAutostop: true);
         logger.AddReport("greeting", "hello");

@@ -6,7 +6,7 @@ namespace Kelvor.Tests;
 public sealed class StartupTests
 {
     [Fact]
-    public void Layers_run_from_the_highest_down_and_each_in_four_passes() => Isolated.Run(static () =>
+    public void LayersRunFromTheHighestDownAndEachInFourPasses() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         var order = new List<int>();
@@ -36,7 +36,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void A_good_run_lies_between_the_splash_and_is_counted_timed_and_logged_once() => Isolated.Run(static () =>
+    public void AGoodRunLiesBetweenTheSplashAndIsCountedTimedAndLoggedOnce() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         var (witness, logger) = (new Witness(), new CommonBootstrapLogger(BootstrapLoggingMode.Summary, enableAutostop: true));
@@ -64,7 +64,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void A_failing_step_ends_the_run_with_the_splash_still_up() => Isolated.Run(static () =>
+    public void AFailingStepEndsTheRunWithTheSplashStillUp() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         var (witness, logger) = (new Witness(), new CommonBootstrapLogger(BootstrapLoggingMode.Summary, enableAutostop: false));
@@ -84,7 +84,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void Cancellation_is_noticed_after_each_step_and_a_second_host_is_refused() => Isolated.Run(static () =>
+    public void CancellationIsNoticedAfterEachStepAndASecondHostIsRefused() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         using var source = new CancellationTokenSource();
@@ -98,7 +98,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void Only_the_required_accessor_minds_a_service_that_is_not_there_yet() => Isolated.Run(static () =>
+    public void OnlyTheRequiredAccessorMindsAServiceThatIsNotThereYet() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         Assert.Null(ServiceNullableSingleton<Witness>.Instance);
@@ -112,7 +112,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void Scenes_load_beside_the_first_and_an_unknown_one_fails_the_run() => Isolated.Run(static () =>
+    public void ScenesLoadBesideTheFirstAndAnUnknownOneFailsTheRun() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         Scenes.Register("Main", () => new SceneObject());
@@ -128,7 +128,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void The_builder_refuses_a_repeated_module_a_second_monitor_and_an_unknown_queue()
+    public void TheBuilderRefusesARepeatedModuleASecondMonitorAndAnUnknownQueue()
     {
         var attached = 0;
         var module = new Module(_ => attached++);
@@ -145,7 +145,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Children_of_the_host_object_outlive_the_scenes()
+    public void ChildrenOfTheHostObjectOutliveTheScenes()
     {
         using var engine = new TestEngine();
         var hostObject = AppHost.CreateDefault().Build().HostObject;

@@ -11,7 +11,7 @@ public sealed class RegistrationTests
     private interface IHunter;
 
     [Fact]
-    public void The_last_shared_binding_answers_and_a_collection_lists_all_in_order()
+    public void TheLastSharedBindingAnswersAndACollectionListsAllInOrder()
     {
         _container.CreateService<Cat>().BindTo<IPet>().BindTo<IPet>().AsSingleton();
         _container.CreateService<Dog>().BindTo<IPet>().AsSingleton();
@@ -27,7 +27,7 @@ public sealed class RegistrationTests
     [InlineData(ServiceBindingOptions.Exclusive, ServiceBindingOptions.None, "marked as exclusive.")]
     [InlineData(ServiceBindingOptions.Exclusive, ServiceBindingOptions.Exclusive, "marked as exclusive.")]
     [InlineData(ServiceBindingOptions.None, ServiceBindingOptions.Exclusive, "already reserved by other services.")]
-    public void An_exclusive_binding_shares_with_nobody(ServiceBindingOptions first, ServiceBindingOptions second, string ending)
+    public void AnExclusiveBindingSharesWithNobody(ServiceBindingOptions first, ServiceBindingOptions second, string ending)
     {
         _container.CreateService<Cat>().BindTo<IPet>(first).AsSingleton();
 
@@ -38,7 +38,7 @@ public sealed class RegistrationTests
     }
 
     [Fact]
-    public void A_refused_registration_leaves_no_trace()
+    public void ARefusedRegistrationLeavesNoTrace()
     {
         _container.CreateService<Cat>().BindTo<IPet>().ExclusivelyBindTo<IHunter>().AsSingleton();
         _container.CreateService<Kitten>().BindTo<IPet>().AsSingleton();
@@ -51,7 +51,7 @@ public sealed class RegistrationTests
     }
 
     [Fact]
-    public void A_registration_is_known_by_its_declared_type_or_else_by_that_of_its_instance()
+    public void ARegistrationIsKnownByItsDeclaredTypeOrElseByThatOfItsInstance()
     {
         _container.CreateService<Cat>(new Kitten()).AsSingleton();
         _container.CreateService().SetImplementationInstance(new Kitten()).AsSingleton();
@@ -70,7 +70,7 @@ public sealed class RegistrationTests
     [InlineData(typeof(IFluentGeneral<ServiceBinding>), "Kelvor.Ioc.IFluentGeneral<Kelvor.Ioc.ServiceBinding>")]
     [InlineData(typeof(Dictionary<,>), "System.Collections.Generic.Dictionary<,>")]
     [InlineData(typeof(Dictionary<int, bool>.KeyCollection), "System.Collections.Generic.Dictionary<int, bool>+KeyCollection")]
-    public void Messages_name_types_as_they_are_written(Type type, string name)
+    public void MessagesNameTypesAsTheyAreWritten(Type type, string name)
     {
         Assert.Equal(name, TypeNameHelper.GetTypeDisplayName(type));
     }

@@ -10,7 +10,7 @@ public sealed class ResolutionTests
     [InlineData(ServiceLifetime.Singleton, true)]
     [InlineData(ServiceLifetime.Scoped, true)]
     [InlineData(ServiceLifetime.Transient, false)]
-    public void The_lifetime_decides_whether_a_dependency_is_shared(ServiceLifetime lifetime, bool isShared)
+    public void TheLifetimeDecidesWhetherADependencyIsShared(ServiceLifetime lifetime, bool isShared)
     {
         _container.CreateService<Lamp>().BindTo<Lamp>().SetLifetime(lifetime).Apply();
         Add<Room>();
@@ -19,7 +19,7 @@ public sealed class ResolutionTests
     }
 
     [Fact]
-    public void The_longest_constructor_that_can_be_served_is_chosen()
+    public void TheLongestConstructorThatCanBeServedIsChosen()
     {
         Add<Lamp>();
         Add<Room>();
@@ -35,7 +35,7 @@ public sealed class ResolutionTests
     [InlineData(typeof(Egg), "No constructor for type")]
     [InlineData(typeof(Undecided), "Unable to activate type")]
     [InlineData(typeof(Broken), "It broke.")]
-    public void A_service_that_cannot_be_made_says_why(Type type, string beginning)
+    public void AServiceThatCannotBeMadeSaysWhy(Type type, string beginning)
     {
         Add<Lamp>();
         Add<Rug>();
@@ -45,7 +45,7 @@ public sealed class ResolutionTests
     }
 
     [Fact]
-    public void A_cycle_is_reported_with_its_path_every_time_even_through_a_collection()
+    public void ACycleIsReportedWithItsPathEveryTimeEvenThroughACollection()
     {
         Add<Hen>();
         _container.CreateService<Lamp>().BindTo<object>().AsSingleton();
@@ -58,14 +58,14 @@ public sealed class ResolutionTests
     }
 
     [Fact]
-    public void A_missing_service_is_an_error_only_when_it_is_required()
+    public void AMissingServiceIsAnErrorOnlyWhenItIsRequired()
     {
         Assert.Null(_container.GetService<string>());
         Assert.Equal("There is no service of type 'string'.", Assert.Throws<InvalidOperationException>(Get<string>).Message);
     }
 
     [Fact]
-    public void A_factory_resolves_its_dependencies_from_the_provider_it_is_given()
+    public void AFactoryResolvesItsDependenciesFromTheProviderItIsGiven()
     {
         Add<Lamp>();
         _container.AddService(new Factory(typeof(Room), services => new Room(services.GetRequiredService<Lamp>())));
@@ -75,7 +75,7 @@ public sealed class ResolutionTests
     }
 
     [Fact]
-    public void Disposal_takes_what_the_container_made_newest_first_and_leaves_what_it_was_given()
+    public void DisposalTakesWhatTheContainerMadeNewestFirstAndLeavesWhatItWasGiven()
     {
         var disposed = new List<string>();
         _container.CreateService(disposed).BindTo<List<string>>().AsSingleton();

@@ -8,7 +8,7 @@ public sealed class AutosaveTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
-    public void Pause_and_exit_save_once_a_frame(int frames, int saves) => Isolated.Run(frames, saves, static (frames, saves) =>
+    public void PauseAndExitSaveOnceAFrame(int frames, int saves) => Isolated.Run(frames, saves, static (frames, saves) =>
     {
         var provider = new Provider();
         using (var engine = new TestEngine())
@@ -30,7 +30,7 @@ public sealed class AutosaveTests
     });
 
     [Fact]
-    public void Each_autosave_provider_with_data_is_saved_once_whatever_else_fails() => Isolated.Run(static () =>
+    public void EachAutosaveProviderWithDataIsSavedOnceWhateverElseFails() => Isolated.Run(static () =>
     {
         using var engine = new TestEngine();
         var storage = StorageService.Instance;

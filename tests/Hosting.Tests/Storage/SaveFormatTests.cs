@@ -17,7 +17,7 @@ public sealed class SaveFormatTests : SaveFileTest
     };
 
     [Fact]
-    public void An_independent_reader_understands_the_save()
+    public void AnIndependentReaderUnderstandsTheSave()
     {
         var provider = Launch();
         provider.Data!.Currencies = [5_000_000_000, 3];
@@ -28,7 +28,7 @@ public sealed class SaveFormatTests : SaveFileTest
     }
 
     [Fact]
-    public void A_save_from_an_independent_writer_loads()
+    public void ASaveFromAnIndependentWriterLoads()
     {
         File.WriteAllBytes(PathOf(Stable), Document.ToBson());
 
@@ -39,7 +39,7 @@ public sealed class SaveFormatTests : SaveFileTest
     }
 
     [Fact]
-    public void Compressed_text_is_plain_gzip_around_compact_json()
+    public void CompressedTextIsPlainGzipAroundCompactJson()
     {
         SaveLevels(Launch(gzip: RuntimeMode.Player, bson: RuntimeMode.Editor), 7);
 
@@ -49,7 +49,7 @@ public sealed class SaveFormatTests : SaveFileTest
     }
 
     [Fact]
-    public void A_record_is_new_until_it_is_saved_and_again_once_it_is_deleted()
+    public void ARecordIsNewUntilItIsSavedAndAgainOnceItIsDeleted()
     {
         var provider = Launch();
         Assert.False(provider.Data!.WasLoaded);
@@ -69,7 +69,7 @@ public sealed class SaveFormatTests : SaveFileTest
     }
 
     [Fact]
-    public void A_missing_folder_is_made_and_a_name_needs_no_extension()
+    public void AMissingFolderIsMadeAndANameNeedsNoExtension()
     {
         var storage = new DeviceFileSystemStorage(DevicePathResolverRoot.PersistentDataPath, "slot.1");
         var provider = new FileProvider<SaveRecord>("notes", storage, new JsonDataSerializer());
@@ -81,7 +81,7 @@ public sealed class SaveFormatTests : SaveFileTest
     }
 
     [Fact]
-    public void A_record_in_the_preferences_is_flushed_at_once_and_replaced_when_unreadable()
+    public void ARecordInThePreferencesIsFlushedAtOnceAndReplacedWhenUnreadable()
     {
         var provider = new PreferencesProvider<SaveRecord>("record", new JsonDataSerializer());
         provider.LoadOrCreate();

@@ -20,7 +20,7 @@ public sealed class SaveSafetyTests : SaveFileTest
     ];
 
     [Fact]
-    public void The_new_state_is_on_the_disk_before_any_old_file_is_touched_and_files_are_replaced_in_one_step()
+    public void TheNewStateIsOnTheDiskBeforeAnyOldFileIsTouchedAndFilesAreReplacedInOneStep()
     {
         var provider = Launch();
         SaveLevels(provider, 1, 2);
@@ -37,7 +37,7 @@ public sealed class SaveSafetyTests : SaveFileTest
     [InlineData(1, false, 1)]
     [InlineData(2, false, 2)]
     [InlineData(2, true, 1)]
-    public void Whichever_operation_of_a_save_fails_the_old_state_still_loads(int earlierSaves, bool damageStable, int oldLevel)
+    public void WhicheverOperationOfASaveFailsTheOldStateStillLoads(int earlierSaves, bool damageStable, int oldLevel)
     {
         var failures = 0;
         foreach (var isCrash in (bool[])[false, true])
@@ -75,7 +75,7 @@ public sealed class SaveSafetyTests : SaveFileTest
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_file_gives_way_to_the_backup_and_never_replaces_it(byte[] damaged)
+    public void ADamagedFileGivesWayToTheBackupAndNeverReplacesIt(byte[] damaged)
     {
         SaveLevels(Launch(), 1, 2);
         var backup = File.ReadAllBytes(PathOf(Backup));
@@ -98,7 +98,7 @@ public sealed class SaveSafetyTests : SaveFileTest
     [InlineData(RuntimeMode.Player, RuntimeMode.Player)]
     [InlineData(RuntimeMode.Disabled, RuntimeMode.Disabled)]
     [InlineData(RuntimeMode.Player, RuntimeMode.Disabled)]
-    public void A_file_cut_at_any_length_never_loads_as_half_a_record(RuntimeMode gzip, RuntimeMode bson)
+    public void AFileCutAtAnyLengthNeverLoadsAsHalfARecord(RuntimeMode gzip, RuntimeMode bson)
     {
         SaveLevels(Launch(gzip, bson), 1, 2);
         var whole = File.ReadAllBytes(PathOf(Stable));
@@ -128,7 +128,7 @@ public sealed class SaveSafetyTests : SaveFileTest
     }
 
     [Fact]
-    public void When_neither_file_loads_the_game_starts_afresh_and_both_are_kept_for_good()
+    public void WhenNeitherFileLoadsTheGameStartsAfreshAndBothAreKeptForGood()
     {
         foreach (var mishap in (int[])[1, 2])
         {
@@ -146,7 +146,7 @@ public sealed class SaveSafetyTests : SaveFileTest
     }
 
     [Fact]
-    public void Files_that_cannot_even_be_copied_are_moved_aside_before_the_next_save()
+    public void FilesThatCannotEvenBeCopiedAreMovedAsideBeforeTheNextSave()
     {
         SaveLevels(Launch(), 1, 2);
         byte[][] originals = [File.ReadAllBytes(PathOf(Backup)), File.ReadAllBytes(PathOf(Stable))];
@@ -159,7 +159,7 @@ public sealed class SaveSafetyTests : SaveFileTest
     }
 
     [Fact]
-    public void A_record_that_fails_after_loading_is_kept_too()
+    public void ARecordThatFailsAfterLoadingIsKeptToo()
     {
         SaveLevels(Launch(), SaveRecord.Unmigratable);
         var original = File.ReadAllBytes(PathOf(Stable));

@@ -5,7 +5,7 @@ namespace Kelvor.Tests;
 public sealed class TaskExtensionsTests
 {
     [Fact]
-    public void A_failure_is_dropped_silently_and_continuations_come_back_to_the_main_thread()
+    public void AFailureIsDroppedSilentlyAndContinuationsComeBackToTheMainThread()
     {
         using var engine = new TestEngine();
         var work = new TaskCompletionSource();

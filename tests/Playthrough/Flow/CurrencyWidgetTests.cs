@@ -11,7 +11,7 @@ namespace Playthrough;
 public sealed class CurrencyWidgetTests
 {
     [Fact]
-    public void A_reward_control_shows_its_terms_and_comes_and_goes_while_time_stands_still() => Isolated.Run(static () =>
+    public void ARewardControlShowsItsTermsAndComesAndGoesWhileTimeStandsStill() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -56,7 +56,7 @@ public sealed class CurrencyWidgetTests
     });
 
     [Fact]
-    public void A_counter_control_counts_in_real_time_until_it_is_destroyed()
+    public void ACounterControlCountsInRealTimeUntilItIsDestroyed()
     {
         using var game = new TestEngine();
         var text = new Text("", Theme.Body);
@@ -80,7 +80,7 @@ public sealed class CurrencyWidgetTests
     }
 
     [Fact]
-    public void A_play_button_names_the_next_level_each_time_it_appears_and_pulses_meanwhile() => Isolated.Run(static () =>
+    public void APlayButtonNamesTheNextLevelEachTimeItAppearsAndPulsesMeanwhile() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));

@@ -13,7 +13,7 @@ namespace Playthrough;
 public sealed class DownloadedContentTests
 {
     [Fact]
-    public void A_downloaded_level_can_be_played_to_downloaded_music() => Isolated.Run(static () =>
+    public void ADownloadedLevelCanBePlayedToDownloadedMusic() => Isolated.Run(static () =>
     {
         using var packed = new TemporaryFolder();
         using var server = new WebServer(Packer.ServerFolder(packed.Path));
@@ -55,7 +55,7 @@ public sealed class DownloadedContentTests
     });
 
     [Fact]
-    public void A_remote_singleton_is_waited_for_kept_and_loaded_again_once_it_is_gone() => Isolated.Run(static () =>
+    public void ARemoteSingletonIsWaitedForKeptAndLoadedAgainOnceItIsGone() => Isolated.Run(static () =>
     {
         using var packed = new TemporaryFolder();
         using var server = new WebServer(Packer.ServerFolder(packed.Path));

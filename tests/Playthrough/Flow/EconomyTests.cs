@@ -8,7 +8,7 @@ namespace Playthrough;
 public sealed class EconomyTests
 {
     [Fact]
-    public void A_purchase_needs_the_whole_price_and_a_refusal_is_explained() => Isolated.Run(static () =>
+    public void APurchaseNeedsTheWholePriceAndARefusalIsExplained() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2, coins: 60));
@@ -26,7 +26,7 @@ public sealed class EconomyTests
     });
 
     [Fact]
-    public void Rewards_give_what_they_name_and_an_unknown_one_gives_nothing() => Isolated.Run(static () =>
+    public void RewardsGiveWhatTheyNameAndAnUnknownOneGivesNothing() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -59,7 +59,7 @@ public sealed class EconomyTests
     });
 
     [Fact]
-    public void A_burst_reports_each_arrival_and_leaves_nothing_behind_even_while_time_stands_still() => Isolated.Run(static () =>
+    public void ABurstReportsEachArrivalAndLeavesNothingBehindEvenWhileTimeStandsStill() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -89,7 +89,7 @@ public sealed class EconomyTests
     });
 
     [Fact]
-    public void A_reward_with_a_source_flies_from_there_into_the_counter() => Isolated.Run(static () =>
+    public void ARewardWithASourceFliesFromThereIntoTheCounter() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -105,7 +105,7 @@ public sealed class EconomyTests
     });
 
     [Fact]
-    public void A_burst_can_be_of_any_template_and_a_missing_one_ends_it_at_once() => Isolated.Run(static () =>
+    public void ABurstCanBeOfAnyTemplateAndAMissingOneEndsItAtOnce() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -135,13 +135,13 @@ public sealed class EconomyTests
     [InlineData(160, Currency.Coins, 16)]
     [InlineData(1000, Currency.Coins, 30)]
     [InlineData(2500, Currency.Stars, 25)]
-    public void Larger_amounts_fly_as_more_icons_up_to_a_limit(int amount, Currency currency, int icons) =>
+    public void LargerAmountsFlyAsMoreIconsUpToALimit(int amount, Currency currency, int icons) =>
         Assert.Equal(icons, FlyingCurrencyFx.GetParticlesCountFor(amount, currency));
 
     [Theory]
     [InlineData(0, 6)]
     [InlineData(1, 3)]
-    public void Interstitials_begin_later_for_a_player_who_has_watched_no_video(int videos, int firstLevelIndex) =>
+    public void InterstitialsBeginLaterForAPlayerWhoHasWatchedNoVideo(int videos, int firstLevelIndex) =>
         Isolated.Run(videos, firstLevelIndex, static (videos, firstLevelIndex) =>
         {
             using var game = new TestEngine();

@@ -12,7 +12,7 @@ public sealed class FlowLookTests
     [InlineData("de", 2)]
     [InlineData("fr", 3)]
     [InlineData("ru", 4)]
-    public void Every_text_is_translated_and_fits(string language, int level) =>
+    public void EveryTextIsTranslatedAndFits(string language, int level) =>
         Isolated.Run(language, level, static (language, level) =>
         {
             using var game = new DrawingEngine(configure: platform =>

@@ -6,7 +6,7 @@ namespace Playthrough;
 public sealed class LevelStartTests
 {
     [Fact]
-    public void A_double_click_on_Play_starts_the_level_once() => Isolated.Run(static () =>
+    public void ADoubleClickOnPlayStartsTheLevelOnce() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -22,7 +22,7 @@ public sealed class LevelStartTests
     });
 
     [Fact]
-    public void A_second_request_during_a_start_changes_nothing() => Isolated.Run(static () =>
+    public void ASecondRequestDuringAStartChangesNothing() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -40,7 +40,7 @@ public sealed class LevelStartTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_unloadable_level_leads_to_a_lobby_that_waits(bool isDamaged) => Isolated.Run(isDamaged, static isDamaged =>
+    public void AnUnloadableLevelLeadsToALobbyThatWaits(bool isDamaged) => Isolated.Run(isDamaged, static isDamaged =>
     {
         using var content = new TemporaryFolder();
         using var game = new TestEngine(configure: platform =>
@@ -59,7 +59,7 @@ public sealed class LevelStartTests
     });
 
     [Fact]
-    public void With_no_levels_Play_stays_in_the_lobby() => Isolated.Run(static () =>
+    public void WithNoLevelsPlayStaysInTheLobby() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(1), """{ "_levelsSettings": { "_levels": [] } }""");
@@ -71,7 +71,7 @@ public sealed class LevelStartTests
     });
 
     [Fact]
-    public void Past_the_last_level_a_random_one_is_played_and_the_roadmap_stands_still() => Isolated.Run(static () =>
+    public void PastTheLastLevelARandomOneIsPlayedAndTheRoadmapStandsStill() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2), """

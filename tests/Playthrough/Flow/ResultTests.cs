@@ -7,7 +7,7 @@ namespace Playthrough;
 public sealed class ResultTests
 {
     [Fact]
-    public void A_won_level_pays_once_and_the_next_run_goes_on_from_there()
+    public void AWonLevelPaysOnceAndTheNextRunGoesOnFromThere()
     {
         using var data = new TemporaryFolder();
         Isolated.Run(data.Path, static folder =>
@@ -39,7 +39,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void Only_a_video_watched_to_its_end_pays_the_multiplied_reward() => Isolated.Run(static () =>
+    public void OnlyAVideoWatchedToItsEndPaysTheMultipliedReward() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         var result = WinFirstLevel(game, """
@@ -61,7 +61,7 @@ public sealed class ResultTests
     });
 
     [Fact]
-    public void Back_is_ignored_during_the_entrance_and_afterwards_forfeits_the_reward() => Isolated.Run(static () =>
+    public void BackIsIgnoredDuringTheEntranceAndAfterwardsForfeitsTheReward() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(1);
@@ -77,7 +77,7 @@ public sealed class ResultTests
     });
 
     [Fact]
-    public void The_fading_HUD_takes_no_clicks_and_with_auto_next_comes_back_in_the_next_level() => Isolated.Run(static () =>
+    public void TheFadingHUDTakesNoClicksAndWithAutoNextComesBackInTheNextLevel() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(1, remoteConfig: """{ "_roadmapSettings": { "_isAutoNextLevelEnabled": true } }""");
@@ -96,7 +96,7 @@ public sealed class ResultTests
     });
 
     [Fact]
-    public void A_review_is_asked_for_only_after_some_levels_and_the_banner_waits_for_it() => Isolated.Run(static () =>
+    public void AReviewIsAskedForOnlyAfterSomeLevelsAndTheBannerWaitsForIt() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         WinFirstLevel(game, """{ "_showRateAppAfterLevel": 2, "_isBannerEnabled": 6 }""");
@@ -113,7 +113,7 @@ public sealed class ResultTests
     });
 
     [Fact]
-    public void A_review_that_the_save_remembers_is_not_asked_for_again() => Isolated.Run(static () =>
+    public void AReviewThatTheSaveRemembersIsNotAskedForAgain() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         var save = Saves.AtLevel(8);

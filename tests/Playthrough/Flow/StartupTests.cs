@@ -7,7 +7,7 @@ namespace Playthrough;
 public sealed class StartupTests
 {
     [Fact]
-    public void A_new_player_sees_the_bar_fill_and_lands_in_the_first_level_with_starting_coins() => Isolated.Run(static () =>
+    public void ANewPlayerSeesTheBarFillAndLandsInTheFirstLevelWithStartingCoins() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.BeginLaunch();
@@ -27,7 +27,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void Quitting_during_the_splash_does_not_cost_the_starting_coins()
+    public void QuittingDuringTheSplashDoesNotCostTheStartingCoins()
     {
         using var data = new TemporaryFolder();
         Isolated.Run(data.Path, static folder =>
@@ -48,7 +48,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_player_who_has_spent_everything_gets_no_starting_coins_again() => Isolated.Run(static () =>
+    public void APlayerWhoHasSpentEverythingGetsNoStartingCoinsAgain() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2, coins: 0));
@@ -57,7 +57,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void A_bad_remote_value_is_logged_and_the_game_goes_on() => Isolated.Run(static () =>
+    public void ABadRemoteValueIsLoggedAndTheGameGoesOn() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(remoteConfig: """{ "_startingMoney": 7, "_showRateAppAfterLevel": "soon" }""");
@@ -68,7 +68,7 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void The_game_can_be_torn_down_to_the_main_scene_and_started_again() => Isolated.Run(static () =>
+    public void TheGameCanBeTornDownToTheMainSceneAndStartedAgain() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));

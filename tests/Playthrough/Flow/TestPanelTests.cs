@@ -7,7 +7,7 @@ namespace Playthrough;
 public sealed class TestPanelTests
 {
     [Fact]
-    public void The_panel_toggles_the_hints_and_completes_the_level() => Isolated.Run(static () =>
+    public void ThePanelTogglesTheHintsAndCompletesTheLevel() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(1));

@@ -8,7 +8,7 @@ public sealed class TransitionTests
     [Theory]
     [InlineData(TransitionType.MaskZoomIn, TransitionType.Fade)]
     [InlineData(TransitionType.MaskZoomOut, TransitionType.MaskZoomIn)]
-    public void It_covers_every_corner_of_a_tall_window_and_uncovers_it_again(TransitionType show, TransitionType hide) =>
+    public void ItCoversEveryCornerOfATallWindowAndUncoversItAgain(TransitionType show, TransitionType hide) =>
         Isolated.Run(show, hide, static (show, hide) =>
         {
             using var game = new DrawingEngine(configure: platform => platform.ScreenSize = new(270, 600));
@@ -30,7 +30,7 @@ public sealed class TransitionTests
         });
 
     [Fact]
-    public void A_show_that_interrupts_a_hide_keeps_the_screen_covered() => Isolated.Run(static () =>
+    public void AShowThatInterruptsAHideKeepsTheScreenCovered() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));
@@ -49,7 +49,7 @@ public sealed class TransitionTests
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void The_start_screen_names_a_given_level_and_closes_at_a_tap(int level) => Isolated.Run(level, static level =>
+    public void TheStartScreenNamesAGivenLevelAndClosesAtATap(int level) => Isolated.Run(level, static level =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2));

@@ -7,7 +7,7 @@ namespace Playthrough;
 public sealed class BoosterTests
 {
     [Fact]
-    public void Ice_takes_every_other_hit_and_cannot_be_laid_twice() => Isolated.Run(static () =>
+    public void IceTakesEveryOtherHitAndCannotBeLaidTwice() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2, freezes: 2);
@@ -30,7 +30,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void A_hint_is_bought_for_coins_and_places_an_object() => Isolated.Run(static () =>
+    public void AHintIsBoughtForCoinsAndPlacesAnObject() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);
@@ -57,7 +57,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void A_freeze_is_earned_with_a_video_and_the_last_one_leaves_the_button_selling() => Isolated.Run(static () =>
+    public void AFreezeIsEarnedWithAVideoAndTheLastOneLeavesTheButtonSelling() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);
@@ -74,7 +74,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void After_the_last_snap_the_buttons_go_and_spend_nothing() => Isolated.Run(static () =>
+    public void AfterTheLastSnapTheButtonsGoAndSpendNothing() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2, hints: 2, freezes: 1);
@@ -91,7 +91,7 @@ public sealed class BoosterTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_hint_that_wins_behind_a_popup_closes_it(bool losesLastLife) => Isolated.Run(losesLastLife, static misses =>
+    public void AHintThatWinsBehindAPopupClosesIt(bool losesLastLife) => Isolated.Run(losesLastLife, static misses =>
     {
         using var game = new TestEngine();
         game.StartLevel(2, hints: 1, remoteConfig: """{ "_levelsSettings": { "_livesSettings": { "_count": 1 } } }""");
@@ -108,7 +108,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void A_levels_first_gift_is_offered_until_it_is_claimed() => Isolated.Run(static () =>
+    public void ALevelsFirstGiftIsOfferedUntilItIsClaimed() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(2, offersFreeBoosters: true), """
@@ -135,7 +135,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void A_level_without_lives_has_no_hearts_and_neither_shows_nor_gives_a_freeze() => Isolated.Run(static () =>
+    public void ALevelWithoutLivesHasNoHeartsAndNeitherShowsNorGivesAFreeze() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch(Saves.AtLevel(3, offersFreeBoosters: true), """

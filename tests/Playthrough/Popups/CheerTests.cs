@@ -6,7 +6,7 @@ namespace Playthrough;
 public sealed class CheerTests
 {
     [Fact]
-    public void A_second_announcement_keeps_its_own_time() => Isolated.Run(static () =>
+    public void ASecondAnnouncementKeepsItsOwnTime() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);
@@ -26,7 +26,7 @@ public sealed class CheerTests
     });
 
     [Fact]
-    public void Praise_and_smileys_come_and_go() => Isolated.Run(static () =>
+    public void PraiseAndSmileysComeAndGo() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);

@@ -6,7 +6,7 @@ namespace Playthrough;
 public sealed class LivesTests
 {
     [Fact]
-    public void Coins_refill_the_hearts_while_they_last() => Isolated.Run(static () =>
+    public void CoinsRefillTheHeartsWhileTheyLast() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);
@@ -35,7 +35,7 @@ public sealed class LivesTests
     });
 
     [Fact]
-    public void Only_a_video_that_is_watched_to_its_end_gives_a_life() => Isolated.Run(static () =>
+    public void OnlyAVideoThatIsWatchedToItsEndGivesALife() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);
@@ -56,7 +56,7 @@ public sealed class LivesTests
     });
 
     [Fact]
-    public void Declining_asks_once_and_restarts_only_when_confirmed() => Isolated.Run(static () =>
+    public void DecliningAsksOnceAndRestartsOnlyWhenConfirmed() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);
@@ -82,7 +82,7 @@ public sealed class LivesTests
     });
 
     [Fact]
-    public void Offers_of_nothing_are_hidden() => Isolated.Run(static () =>
+    public void OffersOfNothingAreHidden() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2, remoteConfig: """

@@ -11,7 +11,7 @@ public sealed class OutOfTimeTests
     [InlineData("again", false, 100)]
     [InlineData("close", null, 100)]
     [InlineData("no offer", false, 100)]
-    public void Each_way_through_the_stages_gives_its_answer(string way, bool? isContinue, int coins) =>
+    public void EachWayThroughTheStagesGivesItsAnswer(string way, bool? isContinue, int coins) =>
         Isolated.Run(way, isContinue, coins, static (way, isContinue, coins) =>
         {
             using var game = new TestEngine();
@@ -53,7 +53,7 @@ public sealed class OutOfTimeTests
         });
 
     [Fact]
-    public void The_timer_counts_only_while_the_player_can_play() => Isolated.Run(static () =>
+    public void TheTimerCountsOnlyWhileThePlayerCanPlay() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);

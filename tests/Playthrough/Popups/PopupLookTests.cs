@@ -15,7 +15,7 @@ public sealed class PopupLookTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_tutorial_fits(string language) => Isolated.Run(language, static language =>
+    public void TheTutorialFits(string language) => Isolated.Run(language, static language =>
     {
         using var game = Speaking(language);
         game.Launch();
@@ -36,7 +36,7 @@ public sealed class PopupLookTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_popups_fit(string language) => Isolated.Run(language, static language =>
+    public void ThePopupsFit(string language) => Isolated.Run(language, static language =>
     {
         using var game = Speaking(language);
         game.Launch(Saves.AtLevel(2, coins: 340, offersFreeBoosters: true));
@@ -65,7 +65,7 @@ public sealed class PopupLookTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_timed_level_pieces_fit(string language) => Isolated.Run(language, static language =>
+    public void TheTimedLevelPiecesFit(string language) => Isolated.Run(language, static language =>
     {
         using var game = Speaking(language);
         game.StartLevel(2);

@@ -7,7 +7,7 @@ namespace Playthrough;
 public sealed class HintTests
 {
     [Fact]
-    public void The_shade_lets_only_presses_in_its_hole_through() => Isolated.Run(static () =>
+    public void TheShadeLetsOnlyPressesInItsHoleThrough() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2, hints: 1, freezes: 1);
@@ -34,7 +34,7 @@ public sealed class HintTests
     });
 
     [Fact]
-    public void The_tapping_hand_follows_its_target_even_while_time_stands_still() => Isolated.Run(static () =>
+    public void TheTappingHandFollowsItsTargetEvenWhileTimeStandsStill() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);
@@ -63,7 +63,7 @@ public sealed class HintTests
     });
 
     [Fact]
-    public void The_sliding_hand_repeats_from_its_start_and_remembers_an_end_that_has_gone() => Isolated.Run(static () =>
+    public void TheSlidingHandRepeatsFromItsStartAndRemembersAnEndThatHasGone() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);

@@ -6,7 +6,7 @@ namespace Playthrough;
 public sealed class TutorialTests
 {
     [Fact]
-    public void A_new_player_finishes_by_following_the_hand() => Isolated.Run(static () =>
+    public void ANewPlayerFinishesByFollowingTheHand() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.Launch();
@@ -36,7 +36,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void A_miss_keeps_the_hint_and_objects_placed_early_are_skipped() => Isolated.Run(static () =>
+    public void AMissKeepsTheHintAndObjectsPlacedEarlyAreSkipped() => Isolated.Run(static () =>
     {
         using var game = Begin();
         var strip = game.Strip;
@@ -57,7 +57,7 @@ public sealed class TutorialTests
     [InlineData("slide", true)]
     [InlineData("rotate", true)]
     [InlineData("zoom", false)]
-    public void Winning_during_a_step_ends_the_level_and_drops_the_hints(string step, bool comesAgain) =>
+    public void WinningDuringAStepEndsTheLevelAndDropsTheHints(string step, bool comesAgain) =>
         Isolated.Run(step, comesAgain, static (step, comesAgain) =>
         {
             using var game = Begin(until: step);
@@ -72,7 +72,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("rotate", "slide")]
     [InlineData("zoom", null)]
-    public void A_tutorial_that_is_quit_before_the_zoom_starts_again(string step, string? hintAfterwards)
+    public void ATutorialThatIsQuitBeforeTheZoomStartsAgain(string step, string? hintAfterwards)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         Isolated.Run(folder, step, static (folder, step) => Begin(step, folder).Dispose());
@@ -89,7 +89,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Pausing_hides_the_hint_and_leaving_starts_the_steps_again() => Isolated.Run(static () =>
+    public void PausingHidesTheHintAndLeavingStartsTheStepsAgain() => Isolated.Run(static () =>
     {
         using var game = Begin(until: "rotate");
         var level = game.Level;
@@ -106,7 +106,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void Hints_during_the_steps_place_their_object_and_strand_nothing() => Isolated.Run(static () =>
+    public void HintsDuringTheStepsPlaceTheirObjectAndStrandNothing() => Isolated.Run(static () =>
     {
         using var game = Begin(until: "rotate");
         var left = game.Strip.Count;
@@ -129,7 +129,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void A_strip_of_two_gets_two_steps() => Isolated.Run(static () =>
+    public void AStripOfTwoGetsTwoSteps() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         game.StartLevel(2);

@@ -5,7 +5,7 @@ public sealed class AdsServiceTests
     [Theory]
     [InlineData(true, "Ok watched")]
     [InlineData(false, "Ok")]
-    public void A_video_has_the_game_to_itself_until_it_ends(bool watched, string told) =>
+    public void AVideoHasTheGameToItselfUntilItEnds(bool watched, string told) =>
         Isolated.Run(watched, told, static (watched, told) =>
         {
             using var rig = new AdsRig();
@@ -26,7 +26,7 @@ public sealed class AdsServiceTests
         });
 
     [Fact]
-    public void What_was_off_before_stays_off_and_a_failing_callback_stops_nothing() => Isolated.Run(static () =>
+    public void WhatWasOffBeforeStaysOffAndAFailingCallbackStopsNothing() => Isolated.Run(static () =>
     {
         using var rig = new AdsRig();
         UserInputService.Instance!.IsEnabled = false;
@@ -41,7 +41,7 @@ public sealed class AdsServiceTests
     });
 
     [Fact]
-    public void A_filter_or_an_empty_adapter_refuses_without_an_event() => Isolated.Run(static () =>
+    public void AFilterOrAnEmptyAdapterRefusesWithoutAnEvent() => Isolated.Run(static () =>
     {
         using var rig = new AdsRig(new()
         {
@@ -64,7 +64,7 @@ public sealed class AdsServiceTests
     [Theory]
     [InlineData(false, "Failed")]
     [InlineData(true, "Ok")]
-    public void An_adapter_that_throws_ends_the_impression_once(bool finishesFirst, string code) =>
+    public void AnAdapterThatThrowsEndsTheImpressionOnce(bool finishesFirst, string code) =>
         Isolated.Run(finishesFirst, code, static (finishesFirst, code) =>
         {
             using var rig = new AdsRig();
@@ -91,7 +91,7 @@ public sealed class AdsServiceTests
     [InlineData("throw", "Failed", "interstitial Failed")]
     [InlineData("show throw", "show snap", "Failed", "interstitial Failed")]
     [InlineData("", "show snap")]
-    public void A_handler_decides_once(string script, params string[] seen) => Isolated.Run(script, seen, static (script, seen) =>
+    public void AHandlerDecidesOnce(string script, params string[] seen) => Isolated.Run(script, seen, static (script, seen) =>
     {
         var handler = new ScriptedHandler(script);
         using var rig = new AdsRig(new() { InterstitialImpressionsHandler = handler });
@@ -106,7 +106,7 @@ public sealed class AdsServiceTests
     });
 
     [Fact]
-    public void Banner_events_are_raised_only_on_a_change() => Isolated.Run(static () =>
+    public void BannerEventsAreRaisedOnlyOnAChange() => Isolated.Run(static () =>
     {
         using var rig = new AdsRig();
         rig.Ads.BannerShown += () => rig.Seen.Add("shown");
@@ -121,7 +121,7 @@ public sealed class AdsServiceTests
     });
 
     [Fact]
-    public void A_development_build_can_simulate_each_kind() => Isolated.Run(static () =>
+    public void ADevelopmentBuildCanSimulateEachKind() => Isolated.Run(static () =>
     {
         using var rig = new AdsRig(build: BuildConfiguration.Development);
         var tools = Assert.IsAssignableFrom<IAdsServiceDevTools>(rig.Ads);

@@ -11,7 +11,7 @@ public sealed class ButtonTests
     [InlineData(false, true, 0.3, "LightImpact SoftLightImpact sound", 1)]
     [InlineData(false, false, 0.1, "LightImpact sound", 0)]
     [InlineData(true, false, 0.3, "sound", 0)]
-    public void A_press_is_felt_and_heard(bool scales, bool interactable, double seconds, string feedback, int clicks)
+    public void APressIsFeltAndHeard(bool scales, bool interactable, double seconds, string feedback, int clicks)
     {
         Isolated.Run((scales, interactable, seconds), (feedback, clicks), static (given, expected) =>
         {
@@ -34,7 +34,7 @@ public sealed class ButtonTests
     [InlineData("clickable")]
     [InlineData("smart")]
     [InlineData("padded")]
-    public void A_held_button_gets_its_shape_back_whatever_happens_to_it(string kind) => Isolated.Run(kind, static kind =>
+    public void AHeldButtonGetsItsShapeBackWhateverHappensToIt(string kind) => Isolated.Run(kind, static kind =>
     {
         using var app = new UiApp();
         UiObject side = new("Side"), top = new("Top", Place.Fill(bottom: 12));
@@ -65,7 +65,7 @@ public sealed class ButtonTests
     });
 
     [Fact]
-    public void A_currency_button_charges_once_and_only_when_the_player_can_pay() => Isolated.Run(static () =>
+    public void ACurrencyButtonChargesOnceAndOnlyWhenThePlayerCanPay() => Isolated.Run(static () =>
     {
         using var app = new UiApp();
         VeltoGameSaveData.SetDataProvider(new JsonFileProvider<VeltoGameSaveData>("save.json"));
@@ -91,7 +91,7 @@ public sealed class ButtonTests
     });
 
     [Fact]
-    public void A_video_button_waits_for_a_video_and_reports_how_it_ended() => Isolated.Run(static () =>
+    public void AVideoButtonWaitsForAVideoAndReportsHowItEnded() => Isolated.Run(static () =>
     {
         using var app = new UiApp();
         var module = new RewardedVideoButtonModule { AdsPlacement = "double", AdsLoadingView = new(), AdsReadyView = new() };
@@ -116,7 +116,7 @@ public sealed class ButtonTests
     });
 
     [Fact]
-    public void A_switch_is_silent_the_first_time_and_ends_as_the_last_click_left_it() => Isolated.Run(static () =>
+    public void ASwitchIsSilentTheFirstTimeAndEndsAsTheLastClickLeftIt() => Isolated.Run(static () =>
     {
         using var app = new UiApp();
         Image knob = new(), on = new(), off = new() { Color = new(0.5f, 0.4f, 0.3f) };
@@ -135,7 +135,7 @@ public sealed class ButtonTests
     });
 
     [Fact]
-    public void Tabs_keep_one_page_open_and_a_locked_tab_stays_shut() => Isolated.Run(static () =>
+    public void TabsKeepOnePageOpenAndALockedTabStaysShut() => Isolated.Run(static () =>
     {
         using var app = new UiApp();
         TabButton[] tabs = [new(), new(), new() { IsLocked = true }];

@@ -11,7 +11,7 @@ public sealed class ControlLookTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
-    public void A_button_keeps_its_authored_colours_until_a_state_or_a_skin_is_put_on()
+    public void AButtonKeepsItsAuthoredColoursUntilAStateOrASkinIsPutOn()
     {
         using var engine = new TestEngine();
         Image top = new(), icon = new();
@@ -27,7 +27,7 @@ public sealed class ControlLookTests
     }
 
     [Fact]
-    public void A_loading_button_is_locked_until_its_state_is_switched_off_or_destroyed()
+    public void ALoadingButtonIsLockedUntilItsStateIsSwitchedOffOrDestroyed()
     {
         using var engine = new TestEngine();
         UiObject spinner = new("Spinner"), caption = new("Caption");
@@ -43,7 +43,7 @@ public sealed class ControlLookTests
     }
 
     [Fact]
-    public void State_changers_dim_or_repaint_and_undo_it()
+    public void StateChangersDimOrRepaintAndUndoIt()
     {
         using var engine = new TestEngine();
         Image dimmed = new() { Color = Red.WithAlpha(0.5f) }, painted = new();
@@ -64,7 +64,7 @@ public sealed class ControlLookTests
     }
 
     [Fact]
-    public void An_empty_area_takes_a_drag_that_turns_a_model() => Isolated.Run(static () =>
+    public void AnEmptyAreaTakesADragThatTurnsAModel() => Isolated.Run(static () =>
     {
         using var app = new UiApp();
         var model = app.Add(new SceneObject("Model")).Transform;
@@ -78,7 +78,7 @@ public sealed class ControlLookTests
     });
 
     [Fact]
-    public void A_tab_changes_its_look_and_calls_back_at_once()
+    public void ATabChangesItsLookAndCallsBackAtOnce()
     {
         using var engine = new TestEngine();
         UiObject back = new(), icon = new(), label = new();

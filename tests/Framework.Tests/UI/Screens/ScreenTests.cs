@@ -8,7 +8,7 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_top_screen_gets_the_pointer_and_the_back_key(bool builtIn) => Isolated.Run(builtIn, static builtIn =>
+    public void TheTopScreenGetsThePointerAndTheBackKey(bool builtIn) => Isolated.Run(builtIn, static builtIn =>
     {
         using var app = Start(builtIn);
         List<string> answers = [];
@@ -28,7 +28,7 @@ public sealed class ScreenTests
     });
 
     [Fact]
-    public void A_screen_tells_of_its_life_in_order_and_closes_once() => Isolated.Run(static () =>
+    public void AScreenTellsOfItsLifeInOrderAndClosesOnce() => Isolated.Run(static () =>
     {
         using var app = Start();
         List<string> story = [];
@@ -57,7 +57,7 @@ public sealed class ScreenTests
     });
 
     [Fact]
-    public void Reloading_reopens_the_same_scene_after_the_old_screen_is_gone() => Isolated.Run(static () =>
+    public void ReloadingReopensTheSameSceneAfterTheOldScreenIsGone() => Isolated.Run(static () =>
     {
         using var app = Start();
         Scenes.Register("Locked", () => Question.Build(lockedOrder: 50));
@@ -79,7 +79,7 @@ public sealed class ScreenTests
     [InlineData("Nowhere", false, "'Nowhere'")]
     [InlineData("Nowhere", true, "Failed to load scene 'Nowhere'")]
     [InlineData("Nested", false, "Missing component derived from UIScreen on scene 'Nested'.")]
-    public void The_transit_shadow_covers_the_load_and_always_lifts(string scene, bool builtIn, string? error) =>
+    public void TheTransitShadowCoversTheLoadAndAlwaysLifts(string scene, bool builtIn, string? error) =>
         Isolated.Run(scene, builtIn, error, static (scene, builtIn, error) =>
         {
             using var app = Start(builtIn);

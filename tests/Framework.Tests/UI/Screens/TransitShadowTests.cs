@@ -6,7 +6,7 @@ namespace VeltoTools.Tests.UI;
 public sealed class TransitShadowTests
 {
     [Fact]
-    public void The_shadow_closes_in_from_the_corners_and_leaves_nothing_behind()
+    public void TheShadowClosesInFromTheCornersAndLeavesNothingBehind()
     {
         using var engine = new DrawingEngine();
         engine.Add(new UiObject("Hud")

@@ -10,7 +10,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void A_number_counts_while_the_game_is_paused_until_it_is_set()
+    public void ANumberCountsWhileTheGameIsPausedUntilItIsSet()
     {
         var number = _engine.Spawn(new UIIntTextValue { Text = new(), Prefix = "x" });
         Clock.Scale = 0;
@@ -29,7 +29,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_fraction_arrives_with_the_next_frame_even_without_a_duration()
+    public void AFractionArrivesWithTheNextFrameEvenWithoutADuration()
     {
         var number = _engine.Spawn(new UIFloatTextValue { Text = new(), Formatter = NumberFormatterType.SI });
 
@@ -41,7 +41,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void An_overlay_stays_for_its_minimum_time_and_a_new_activation_keeps_it_up()
+    public void AnOverlayStaysForItsMinimumTimeAndANewActivationKeepsItUp()
     {
         var overlay = _engine.Spawn(new OverlayLoadingController());
         overlay.Activate();
@@ -64,7 +64,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(60, 30)]
     [InlineData(-60, 320)]
     [InlineData(0, 0)]
-    public void A_spinner_turns_in_steps(float speed, float expected)
+    public void ASpinnerTurnsInSteps(float speed, float expected)
     {
         var spinner = _engine.Spawn(new DiscreteRotator { AngularSpeed = speed });
 
@@ -74,7 +74,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Dots_and_floaters_move_only_while_they_are_enabled()
+    public void DotsAndFloatersMoveOnlyWhileTheyAreEnabled()
     {
         var dot = _engine.Add(new UiObject("Dot") { new Image() });
         var settings = new LoadingDotsSettings { JumpCurve = new(new(0, 0), new(0.5f, 1), new(1, 0)) };
@@ -97,7 +97,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(false, SafeArea.Platforms.iOS, -80)]
     [InlineData(false, SafeArea.Platforms.Android, -50)]
     [InlineData(true, SafeArea.Platforms.Android, 0)]
-    public void A_safe_area_keeps_clear_of_a_notch(bool ignoresTop, SafeArea.Platforms expandsOn, float expectedTop)
+    public void ASafeAreaKeepsClearOfANotch(bool ignoresTop, SafeArea.Platforms expandsOn, float expectedTop)
     {
         _engine.Platform.SafeArea = new(10, 0, 530, 880);
         var area = new SafeArea { IgnoreTop = ignoresTop, ExpandArea = new(0, 0, 30, 0), ExpandPlatforms = expandsOn };
@@ -110,7 +110,7 @@ public sealed class WidgetTests : IDisposable
 
     [Fact]
     [Obsolete("Tests an obsolete component.")]
-    public void The_older_safe_area_widens_by_its_anchors_but_not_past_the_screen()
+    public void TheOlderSafeAreaWidensByItsAnchorsButNotPastTheScreen()
     {
         _engine.Platform.SafeArea = new(10, 0, 530, 880);
         var area = new SafeAreaCanvas { CallInStart = true, NegateSafeZoneBy = new(50, 20, 0, 0) };
@@ -125,7 +125,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_list_copies_its_first_item_reuses_the_copies_and_destroys_the_surplus()
+    public void AListCopiesItsFirstItemReusesTheCopiesAndDestroysTheSurplus()
     {
         var root = _engine.Add(new UiObject("List") { new UiObject("Item") { new Label().As(out var first) } });
         var list = root.Add(new DuplicatesList<Label> { Items = [first] });
@@ -141,7 +141,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(0.3, 1.2)]
     [InlineData(2, 2)]
-    public void The_splash_stays_for_its_minimum_time_and_then_fades_away(double startUp, double fadesAt)
+    public void TheSplashStaysForItsMinimumTimeAndThenFadesAway(double startUp, double fadesAt)
     {
         BuiltInAssets.Register();
         var template = Assets.Require<Template<DefaultAppSplash>>(VeltoAppSplashExtensions.DefaultSplashResourcePath).Build();
@@ -160,7 +160,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_view_the_splash_only_keeps_time()
+    public void WithoutAViewTheSplashOnlyKeepsTime()
     {
         var controller = new VeltoAppSplashController(null);
 
@@ -171,7 +171,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_bar_never_rounds_up_to_done()
+    public void TheLoadingBarNeverRoundsUpToDone()
     {
         _engine.Add(new UiObject("Bar", Place.Center(400, 20))
         {
@@ -187,7 +187,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_bars_glow_sweeps_for_a_second_and_rests_for_another()
+    public void TheLoadingBarsGlowSweepsForASecondAndRestsForAnother()
     {
         _engine.Add(new UiObject("Bar", Place.Center(400, 20))
         {

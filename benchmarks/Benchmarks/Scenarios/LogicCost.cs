@@ -1,4 +1,3 @@
-using Doreruvavi;
 using Doreruvavi.Scenes.Levels;
 using Engine.Models;
 

@@ -2,7 +2,6 @@ using Doreruvavi;
 using Doreruvavi.Scenes;
 using Engine.Rendering;
 using Engine.UI;
-using VeltoTools;
 using VeltoTools.UI;
 
 namespace Playthrough;

@@ -1,3 +1,4 @@
+using Doreruvavi;
 using Engine.Rendering;
 using Kelvor.Storage;
 using Newtonsoft.Json.Linq;

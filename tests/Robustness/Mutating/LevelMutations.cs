@@ -1,4 +1,5 @@
 using System.Text;
+using Doreruvavi;
 using Engine.Models;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

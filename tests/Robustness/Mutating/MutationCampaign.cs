@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Doreruvavi.Home;
+using Doreruvavi;
 using VeltoTools;
 
 namespace Robustness;

@@ -1,3 +1,5 @@
+using Doreruvavi;
+
 namespace Robustness;
 
 /// <summary>A finished room's picture or thumbnail, damaged. The catalog is opened and drawn.</summary>

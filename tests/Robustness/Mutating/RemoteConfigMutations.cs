@@ -1,4 +1,5 @@
 using System.Text;
+using Doreruvavi;
 using Doreruvavi.Scenes;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

@@ -1,3 +1,5 @@
+using Doreruvavi;
+
 namespace Robustness;
 
 /// <summary>A damaged save, mostly with a good backup beside it.</summary>

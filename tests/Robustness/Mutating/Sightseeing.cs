@@ -1,5 +1,4 @@
-using Doreruvavi.Home;
-using Profile.UI;
+using Doreruvavi;
 using VeltoTools.UI;
 
 namespace Robustness;

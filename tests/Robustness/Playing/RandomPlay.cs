@@ -1,3 +1,4 @@
+using Doreruvavi;
 using VeltoTools;
 using VeltoTools.UI;
 

@@ -1,3 +1,4 @@
+using Doreruvavi;
 using Doreruvavi.Home;
 using Profile.UI;
 using VeltoTools.Localization;

@@ -1,3 +1,4 @@
+using Doreruvavi;
 using Doreruvavi.Home;
 using Engine.UI;
 using VeltoTools.UI;

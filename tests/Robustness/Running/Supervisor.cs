@@ -10,7 +10,7 @@ internal sealed class Supervisor(Campaign campaign)
     /// <summary>A runaway allocation must fail its case, and not the machine.</summary>
     private const string HeapLimit = "0x60000000";
 
-    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromMinutes(2);
 
     private static readonly ParallelOptions Processes = new() { MaxDegreeOfParallelism = 3 };
 

@@ -1,3 +1,5 @@
+using Doreruvavi;
+
 namespace Robustness;
 
 /// <summary>Wins a level, changes the language and quits on a disk that is full or read-only, from the start or from midway.</summary>

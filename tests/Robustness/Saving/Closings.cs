@@ -1,3 +1,4 @@
+using Doreruvavi;
 using Doreruvavi.Home;
 
 namespace Robustness;

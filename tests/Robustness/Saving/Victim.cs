@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Doreruvavi;
 
 namespace Robustness;
 

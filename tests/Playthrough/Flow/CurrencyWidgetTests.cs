@@ -55,7 +55,7 @@ public sealed class CurrencyWidgetTests
     });
 
     [Fact]
-    public void ACounterControlCountsInRealTimeUntilItIsDestroyed()
+    public void ACounterControlCountsInRealTimeUntilItIsDestroyed() => Isolated.Run(static () =>
     {
         using var game = new TestEngine();
         var text = new Text("", Theme.Body);
@@ -76,7 +76,7 @@ public sealed class CurrencyWidgetTests
         counter.DestroyNow();
         game.RunFor(1);
         Assert.Equal(5, number.Value);
-    }
+    });
 
     [Fact]
     public void APlayButtonNamesTheNextLevelEachTimeItAppearsAndPulsesMeanwhile() => Isolated.Run(static () =>

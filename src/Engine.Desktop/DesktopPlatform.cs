@@ -16,6 +16,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public DesktopPlatform(string dataFolder, string title, (int Width, int Height)? windowSize)
     {
+        NativeHeap.ReturnLargeBlocks();
         DataFolder = dataFolder;
         ContentFolder = LocateContent();
         _window = new GameWindow(title, windowSize, ReadIcon());

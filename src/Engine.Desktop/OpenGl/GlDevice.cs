@@ -9,12 +9,15 @@ namespace Engine.Desktop.OpenGl;
 /// <summary>The graphics device on an OpenGL 3.3 core context, which must be current on the calling thread.</summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice
 {
+    private const int TrianglesPerFlush = 12_000;
+
     private readonly Dictionary<(Shader Shader, int Pass, ShaderFeatures Features), GlProgram?> _programs = [];
     private readonly ConcurrentQueue<GlObject> _toDelete = new();
     private readonly IGlSurface _surface;
     private readonly GlState _state;
     private GlProgram? _program;
     private GlTarget? _target;
+    private int _queuedTriangles;
 
     public GlDevice(IGlSurface surface)
     {
@@ -63,6 +66,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         var offset = (void*)(call.Range.First * sizeof(int));
         Gl.DrawElements(PrimitiveType.Triangles, (uint)call.Range.Count, DrawElementsType.UnsignedInt, offset);
         _target?.MarkDrawn();
+        KeepRasteriserBusy(call.Range.Count / 3);
     }
 
     public void CopyDepth(RenderTarget source, RenderTarget destination)
@@ -96,7 +100,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             Gl.Flush();
         }
 
-        _target = null;
+        (_target, _queuedTriangles) = (null, 0);
         while (_toDelete.TryDequeue(out var unused))
             unused.Delete();
     }
@@ -127,6 +131,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     }
 
     public void RestoreFramebuffer() => Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target?.Framebuffer ?? 0);
+
+    // A software renderer transforms on this thread and fills pixels on others, which otherwise wait for the frame's end.
+    private void KeepRasteriserBusy(int triangles)
+    {
+        if (!Facts.IsSoftware || (_queuedTriangles += triangles) < TrianglesPerFlush)
+            return;
+
+        _queuedTriangles = 0;
+        Gl.Flush();
+    }
 
     private void Clear(ClearBufferMask buffers)
     {

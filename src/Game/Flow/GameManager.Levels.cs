@@ -83,6 +83,9 @@ public sealed partial class GameManager
         {
             await UnloadSceneOrLoadedLevel(unloadScene);
             Assets.ReleaseUnused();
+
+            // A texture is a few bytes to the collector and megabytes on the device, and now the pause cannot be seen.
+            GC.Collect();
             SetSettingsButtonState(SettingsScreen.Mode.Pause);
             await LoadLevelAsync(levelName, GlobalToken);
         }

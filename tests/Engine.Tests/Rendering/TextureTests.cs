@@ -37,6 +37,31 @@ public class TextureTests
     }
 
     [Fact]
+    public void AShippedPictureIsDrawnFromItsFileUntilItIsWrittenToAndADamagedOneIsLogged()
+    {
+        using var content = new TemporaryFolder();
+        using var engine = SmallEngine();
+        var (png, shipped) = (RedOverBlue(64, 64).ToPng(), engine.Platform.ContentFolder);
+        engine.Platform.ContentFolder = content.Path;
+        Files.WriteBytes(content["whole.png"], png);
+        Files.WriteBytes(content["cut.png"], png.AsSpan(0, png.Length - 40));
+        var (whole, cut) = (Texture.Load("whole"), Texture.Load("cut"));
+        engine.Platform.ContentFolder = shipped;
+        var eighth = RenderTarget.Rent(8, 8);
+
+        Drawing.Blit(whole, eighth);
+        new Picture(eighth).AssertColor(4, 6, Red);
+        new Picture(eighth).AssertColor(4, 1, Blue);
+
+        whole.Write(0, 0, 64, 32, whole.RawData[(64 * 32 * 4)..]);
+        Drawing.Blit(whole, eighth);
+        new Picture(eighth).AssertColor(4, 1, Red);
+
+        Drawing.Blit(cut, eighth);
+        engine.ExpectError("'cut' is not a picture");
+    }
+
+    [Fact]
     public void SpritesAreCutFromAtlasesThatCountFromTheTop()
     {
         using var content = new TemporaryFolder();

@@ -39,6 +39,8 @@ internal readonly record struct Census(int Objects, int Textures, int Tweens, in
 
     private static IEnumerable<object?> HeldBy(object thing) => thing switch
     {
+        // A clip keeps its samples in a closure, and which pieces of music are loaded depends on the moment.
+        SoundClip => [],
         Delegate { HasSingleTarget: true } callback => [callback.Target],
         Delegate callbacks => callbacks.GetInvocationList(),
         Array array => CanRefer(array.GetType().GetElementType()!) ? array.Cast<object?>() : [],

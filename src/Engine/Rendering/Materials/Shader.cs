@@ -1,10 +1,9 @@
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Engine.Rendering;
 
 /// <summary>A GLSL file in <c>content/shaders</c>, which holds both stages of all its passes.</summary>
-public sealed partial record Shader
+public sealed record Shader
 {
     private Shader(string name) => Name = name;
 
@@ -49,15 +48,12 @@ public sealed partial record Shader
     private static string Read(string file) =>
         Files.ReadText(Locate(file) ?? throw new FileNotFoundException($"There is no shader file '{file}'."));
 
-    private static string MacroName(Enum value) => WordStart().Replace(value.ToString(), "_").ToUpperInvariant();
+    private static string MacroName(Enum value) =>
+        string.Concat(value.ToString().Select(letter => char.IsUpper(letter) ? $"_{letter}" : $"{letter}"))[1..].ToUpperInvariant();
 
+    // No regular expression: starting their engine would hold up the first frame.
     private static string Expand(string file, HashSet<string> included) => included.Add(file)
-        ? Include().Replace(Read(file), include => Expand(include.Groups[1].Value, included))
+        ? string.Join('\n', Read(file).Split('\n').Select(line =>
+            line.Split('"') is ["#include ", var name, _] ? Expand(name, included) : line))
         : "";
-
-    [GeneratedRegex("^#include \"([^\"]+)\"", RegexOptions.Multiline)]
-    private static partial Regex Include();
-
-    [GeneratedRegex("(?<=.)(?=[A-Z])")]
-    private static partial Regex WordStart();
 }

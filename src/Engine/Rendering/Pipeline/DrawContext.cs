@@ -27,6 +27,8 @@ public sealed class DrawContext
     /// <summary>The target whose alpha tells the edge smoothing where the solid meshes are.</summary>
     internal RenderTarget? MarkedTarget { get; set; }
 
+    internal MeshCoverage Coverage { get; } = new();
+
     internal Quaternion Rotation { get; private set; }
 
     internal Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
@@ -115,7 +117,11 @@ public sealed class DrawContext
     internal void PlaceSurface(MeshRenderer renderer, DrawLayer layer, float opacity)
     {
         var toWorld = renderer.Transform.LocalToWorld;
-        Place(toWorld, _marksSolids && layer == DrawLayer.Solid ? 0 : opacity, null, null);
+        var isMarked = _marksSolids && layer == DrawLayer.Solid;
+        if (isMarked)
+            Coverage.Include(renderer.LocalBounds, toWorld * _worldToClip);
+
+        Place(toWorld, isMarked ? 0 : opacity, null, null);
         Matrix4x4.Invert(toWorld, out var toLocal);
         _values.Set(Uniforms.ToWorld, toWorld);
         _values.Set(Uniforms.NormalToWorld, Matrix4x4.Transpose(toLocal));

@@ -31,6 +31,7 @@ internal sealed class Painter
         _context.DrawCount = 0;
         var (frame, smoothed) = (_buffers.Drawn, _buffers.Smoothed);
         _context.MarkedTarget = smoothed is null ? null : frame;
+        _context.Coverage.Reset(frame.Size);
         UpdateShadows();
         SortCameras();
         if (_cameras.Find(static camera => camera.Target is null)?.Backdrop is null)
@@ -44,11 +45,9 @@ internal sealed class Painter
 
         _context.Begin(frame, null);
         DrawInterface();
-        if (smoothed is not null)
-            Blit(frame, smoothed, _smoothEdges, 0);
-
-        _device.Present(smoothed ?? frame);
-        return smoothed ?? frame;
+        var shown = smoothed is null || _context.Coverage.IsEmpty ? frame : SmoothEdges(frame, smoothed);
+        _device.Present(shown);
+        return shown;
     }
 
     /// <summary>Draws one camera outside the frame's own drawing.</summary>
@@ -65,6 +64,15 @@ internal sealed class Painter
 
         _context.Begin(destination, null);
         _context.Cover(_screen, material ?? _copy, pass, source);
+    }
+
+    private RenderTarget SmoothEdges(RenderTarget frame, RenderTarget smoothed)
+    {
+        var (covered, bare) = _context.Coverage.Split();
+        _context.Begin(smoothed, null);
+        _context.Cover(covered, _smoothEdges, 0, frame);
+        _context.Cover(bare, _copy, 0, frame);
+        return smoothed;
     }
 
     private void UpdateShadows() =>

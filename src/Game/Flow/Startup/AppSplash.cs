@@ -61,6 +61,10 @@ public sealed class AppSplash : DefaultAppSplash, IBootstrapProgressMonitor
             Current = null;
 
         _tween?.Kill();
+
+        // The host keeps its splash for the whole run, and would keep the picture with it.
+        BackgroundSprite?.Texture.Destroy();
+        BackgroundSprite?.Destroy();
         base.OnDestroyed();
     }
 

@@ -88,6 +88,10 @@ internal static class FrameCounts
             game.AwaitIntro();
             game.Place(game.Strip[0]);
             GameManager.Instance.ExitFromLevelToMap();
+            game.RunUntil(() => game.IsSettled || game.Runtime.IsHeld);
+            if (game.Runtime.IsHeld)
+                game.WatchVideo();
+
             game.Settle();
         }
     }

@@ -38,9 +38,16 @@ internal static class Hitches
     private static double Load(TestEngine game)
     {
         var (oldLevel, oldScene) = (Level.Current, Scenes.Loaded[^1]);
-        var start = 0L;
+        var began = (Time: Stopwatch.GetTimestamp(), Game: game.Platform.Seconds);
+        var start = began.Time;
         for (; Scenes.Loaded.Contains(oldScene); game.Step())
+        {
+            // The file is read during the transition, which must therefore take as long as a player sees it take.
+            while (Stopwatch.GetElapsedTime(began.Time).TotalSeconds < game.Platform.Seconds - began.Game)
+                Thread.Sleep(1);
+
             start = Stopwatch.GetTimestamp();
+        }
 
         game.RunUntil(() => Level.Current.Exists() && Level.Current != oldLevel);
         game.Step();

@@ -69,7 +69,10 @@ public sealed class LevelFile
         .Select(path => Path.GetFileNameWithoutExtension(path));
 
     /// <summary>Opens the shipped level of that id.</summary>
-    public static LevelFile Open(string id) => new(Assets.Require<Model>($"levels/{id}"));
+    public static LevelFile Open(string id) => new(Assets.Require<Model>(ModelName(id)));
+
+    /// <summary>Starts reading the file of a level that will soon be opened.</summary>
+    public static void ReadAhead(string id) => Model.ReadAhead(ModelName(id));
 
     /// <summary>The objects that snap together with this one.</summary>
     public IReadOnlyList<Transform> LinkedTo(Transform thing) => [.. Names(thing, "linked").Select(name => Child(Objects, name))];
@@ -104,6 +107,8 @@ public sealed class LevelFile
 
     /// <summary>An error that names this file.</summary>
     public InvalidDataException Fault(string fault) => new($"The level '{_model.Name}' cannot be read: {fault}");
+
+    private static string ModelName(string id) => $"levels/{id}";
 
     private static List<MeshRenderer> Renderers(Transform node) => node.Owner.FindAllBelow<MeshRenderer>(includeInactive: true);
 

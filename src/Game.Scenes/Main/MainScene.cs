@@ -34,6 +34,7 @@ internal static class MainScene
                 HudManager = hud,
                 TutorialController = tutorial,
                 ActionsScheduler = scheduler,
+                PrepareLevel = Levels.LevelFile.ReadAhead,
             }.As(out var gameManager),
         },
         Splash.Build().As(out var splash).Owner,

@@ -8,6 +8,9 @@ public sealed partial class GameManager
     private readonly SceneLevelLoader _levelLoader = new();
     private ISceneHandle? _levelSceneHandle;
 
+    /// <summary>Told a level's id as the transition to it begins, so that its file can be read meanwhile.</summary>
+    public Action<string>? PrepareLevel { get; init; }
+
     /// <summary>The level that was started last.</summary>
     public LevelSettings? CurrentLevelSettings { get; private set; }
 
@@ -78,6 +81,7 @@ public sealed partial class GameManager
     private async Task SwitchToLevel(string levelName, Scene? unloadScene)
     {
         IsChangingScene = true;
+        PrepareLevel?.Invoke(levelName);
         await ShowTransition(ZoomIn);
         try
         {

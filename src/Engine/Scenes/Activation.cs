@@ -4,7 +4,9 @@ namespace Engine;
 internal static class Activation
 {
     /// <summary>Shared by nested calls, each of which works on its own stretch at the end.</summary>
-    private static readonly List<Component> Affected = [];
+    /// <remarks>Each thread has its own, because detached trees may be built on any.</remarks>
+    [field: ThreadStatic]
+    private static List<Component> Affected => field ??= [];
 
     /// <remarks>
     /// All flags change first; then every creation hook runs, parents first; then the enabling or disabling ones.

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.Loader;
 using Engine.Rendering;
+using Newtonsoft.Json.Serialization;
 
 namespace Playthrough;
 
@@ -41,6 +42,9 @@ internal readonly record struct Census(int Objects, int Textures, int Tweens, in
     {
         // A clip keeps its samples in a closure, and which pieces of music are loaded depends on the moment.
         SoundClip => [],
+
+        // The serializer compiles accessors for each type when it first meets it.
+        IContractResolver => [],
         Delegate { HasSingleTarget: true } callback => [callback.Target],
         Delegate callbacks => callbacks.GetInvocationList(),
         Array array => CanRefer(array.GetType().GetElementType()!) ? array.Cast<object?>() : [],

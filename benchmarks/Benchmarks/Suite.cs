@@ -25,7 +25,7 @@ internal sealed class Suite(Effort effort)
         foreach (var scenario in new[] { Scenario.Frames, Scenario.Hitches, Scenario.Logic, Scenario.Leaks })
             Try(scenario, display);
 
-        Console.WriteLine($"A {effort.Name} run on {Environment.ProcessorCount} cores; load {loadBefore} before, {Load()} after.");
+        Console.WriteLine($"A {effort.Name} run on {Environment.ProcessorCount} cores; load {loadBefore} before, {Load()} now.");
         Console.WriteLine();
         ResultTable.Print(_figures);
     }

@@ -34,7 +34,7 @@ internal static class Hitches
         }));
     }
 
-    /// <summary>The time from the start of the frame in which the old scene goes, to the level's second frame on the screen.</summary>
+    /// <summary>From the frame in which the old scene goes until the level's second frame is on the screen.</summary>
     private static double Load(TestEngine game)
     {
         var (oldLevel, oldScene) = (Level.Current, Scenes.Loaded[^1]);

@@ -12,7 +12,8 @@ internal static unsafe class NativeHeap
     /// <summary>Makes glibc hand large blocks back to the system, which it stops doing once the first has been freed.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var found))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var found))
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)found;

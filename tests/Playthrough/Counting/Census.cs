@@ -28,7 +28,8 @@ internal readonly record struct Census(int Objects, int Textures, int Tweens, in
         var waiting = new Stack<object?>(Statics());
         while (waiting.TryPop(out var thing))
         {
-            if (thing is null or string or MemberInfo or Assembly or Pointer || thing.GetType().IsPrimitive || !reached.Add(thing))
+            if (thing is null or string or MemberInfo or Assembly or Pointer || thing.GetType().IsPrimitive
+                || !reached.Add(thing))
                 continue;
 
             foreach (var held in HeldBy(thing))

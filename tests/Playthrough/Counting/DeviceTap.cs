@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Playthrough;
 
-/// <summary>Counts the calls to a graphics device. Without one it drops them, so that frames cost only the engine's share.</summary>
+/// <summary>Counts the calls to a graphics device. Without one it drops them, which leaves the engine's share.</summary>
 internal sealed class DeviceTap(IGraphicsDevice? device = null) : IGraphicsDevice
 {
     public IGraphicsDevice? Device { get; set; } = device;

@@ -49,7 +49,8 @@ public sealed record Shader
         Files.ReadText(Locate(file) ?? throw new FileNotFoundException($"There is no shader file '{file}'."));
 
     private static string MacroName(Enum value) =>
-        string.Concat(value.ToString().Select(letter => char.IsUpper(letter) ? $"_{letter}" : $"{letter}"))[1..].ToUpperInvariant();
+        string.Concat(value.ToString().Select(letter => char.IsUpper(letter) ? $"_{letter}" : $"{letter}"))[1..]
+            .ToUpperInvariant();
 
     // No regular expression: starting their engine would hold up the first frame.
     private static string Expand(string file, HashSet<string> included) => included.Add(file)

@@ -19,7 +19,10 @@ public sealed class MipChain : IDisposable
     private MipChain(int width, int height)
     {
         for (var level = 0; level < _levels.Length; level++)
-            _levels[level] = new(Math.Max(width >> level, 1), Math.Max(height >> level, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+        {
+            _levels[level] = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
     }
 
     public ReadOnlySpan<byte> PixelsOf(int level) => _levels[level].GetPixelSpan();

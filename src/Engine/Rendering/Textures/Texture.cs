@@ -142,7 +142,8 @@ public class Texture : GraphicsResource, IContent<Texture>
         if (Runtime.Current.Platform.Graphics is { IsWatched: true })
             file.DecodeAhead();
 
-        return new(head.Info.Width, head.Info.Height, TextureFormat.Rgba32, null) { _file = file, Filter = TextureFilter.Mipmapped };
+        var size = head.Info.Size;
+        return new(size.Width, size.Height, TextureFormat.Rgba32, null) { _file = file, Filter = TextureFilter.Mipmapped };
     }
 
     internal static Texture ReadAsset(string name, byte[] file)

@@ -24,6 +24,8 @@ internal readonly record struct Census(int Objects, int Textures, int Tweens, in
 
     private static HashSet<object> Reach()
     {
+        // Reading statics runs the initialisers that have not run yet, and those may subscribe to what was read before.
+        _ = Statics().Count();
         var reached = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var waiting = new Stack<object?>(Statics());
         while (waiting.TryPop(out var thing))

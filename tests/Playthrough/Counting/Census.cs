@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Runtime.Loader;
+using Doreruvavi.Scenes;
 using Engine.Rendering;
 using Newtonsoft.Json.Serialization;
 
@@ -55,13 +55,18 @@ internal readonly record struct Census(int Objects, int Textures, int Tweens, in
     };
 
     // The compiler's own classes only cache lambdas, at their first use.
-    private static IEnumerable<object?> Statics() => AssemblyLoadContext.GetLoadContext(typeof(Census).Assembly)!.Assemblies
-        .Where(assembly => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product == nameof(Doreruvavi))
+    private static IEnumerable<object?> Statics() => WithOwnReferences(typeof(GameEntry).Assembly)
+        .Distinct()
         .SelectMany(assembly => assembly.GetTypes())
         .SelectMany(Lineage)
         .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
         .Distinct()
         .SelectMany(type => Values(type, null));
+
+    private static IEnumerable<Assembly> WithOwnReferences(Assembly assembly) =>
+        assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product == nameof(Doreruvavi)
+            ? assembly.GetReferencedAssemblies().Select(Assembly.Load).SelectMany(WithOwnReferences).Prepend(assembly)
+            : [];
 
     private static IEnumerable<object?> Values(Type type, object? owner) => type
         .GetFields(Own | (owner is null ? BindingFlags.Static : BindingFlags.Instance))

@@ -1,4 +1,5 @@
 using Doreruvavi;
+using Doreruvavi.Home;
 using VeltoTools.UI;
 
 namespace Playthrough;
@@ -15,6 +16,18 @@ public sealed class TwoFingersTests
         TapAtOnce(game, gear, gear);
 
         Assert.Single(UIScreenLayout.Screens.OfType<SettingsScreen>());
+    });
+
+    [Fact]
+    public void NoLobbyScreenOpensOverTheLevelThatPlayHasStarted() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(2));
+
+        TapAtOnce(game, game.WaitFor<LobbyScreen>().PlayButton.ScreenPoint, game.Tab(SectionType.Catalog).ScreenPoint);
+
+        Assert.Equal("Level_02", game.LevelId);
+        Assert.Empty(UIScreenLayout.Screens);
     });
 
     private static void TapAtOnce(TestEngine game, params Vector2[] points)

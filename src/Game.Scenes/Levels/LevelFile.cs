@@ -63,6 +63,10 @@ public sealed class LevelFile
 
     public Backdrop Backdrop { get; }
 
+    /// <summary>Whether the strip would hold anything.</summary>
+    public bool HasSomethingToPlace => Objects.Children.Except(Objects.Children.SelectMany(LinkedTo))
+        .Any(thing => Renderers(thing).Count > 0 && Ghosts.Children.Any(ghost => IsGhostOf(thing, ghost)));
+
     /// <summary>The ids of the files in the content's "levels" folder.</summary>
     public static IEnumerable<string> ShippedIds => Files.List(Path.Combine(Files.ContentFolder, "levels"))
         .Where(path => Path.GetExtension(path) is ".glb" or ".gltf")
@@ -112,6 +116,8 @@ public sealed class LevelFile
 
     private static List<MeshRenderer> Renderers(Transform node) => node.Owner.FindAllBelow<MeshRenderer>(includeInactive: true);
 
+    private static bool IsGhostOf(Transform thing, Transform ghost) => thing.Name == ghost.Name.Replace("_AO", "");
+
     private Transform Child(Transform parent, string name) =>
         parent.Child(name) ?? throw Fault($"'{parent.Name}' has no '{name}'.");
 
@@ -136,7 +142,7 @@ public sealed class LevelFile
         Renderers(node).ForEach(renderer => renderer.CastsShadows = false);
         var facing = -Rotations.Euler(0, wall.Yaw, 0).Turn(Vector3.UnitZ);
         var carried = (wall.Carries ?? []).Select(name => Child(Objects, name)).ToList();
-        var ghosts = Ghosts.Children.Where(ghost => carried.Any(thing => thing.Name == ghost.Name.Replace("_AO", "")));
+        var ghosts = Ghosts.Children.Where(ghost => carried.Any(thing => IsGhostOf(thing, ghost)));
         Transform[] vanishing = [node, .. carried, .. ghosts, .. carried.SelectMany(EnabledBy)];
         foreach (var renderer in vanishing.SelectMany(Renderers))
             renderer.Facing = Quaternion.Inverse(renderer.Transform.Rotation).Turn(facing);

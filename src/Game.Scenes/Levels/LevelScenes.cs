@@ -22,9 +22,12 @@ public static class LevelScenes
     }
 
     /// <summary>The top objects of a level's scene.</summary>
-    /// <exception cref="InvalidDataException">The file names something that it lacks.</exception>
+    /// <exception cref="InvalidDataException">The file names something that it lacks, or has nothing to place.</exception>
     public static SceneObject[] Build(LevelFile file)
     {
+        if (!file.HasSomethingToPlace)
+            throw file.Fault("It could never be won, since no object for the strip has both a mesh and a ghost.");
+
         foreach (var thing in file.Objects.Children)
             new ObjectBehaviours(file, thing).Add();
 

@@ -15,7 +15,8 @@ switch (args)
         var chosen = Campaign.All.Where(campaign => names is [] ? campaign.LongCount > 0 : names.Contains(campaign.Name));
         return chosen.Count(campaign => !Print(new Supervisor(campaign).Run(0, campaign.LongCount))) == 0 ? 0 : 1;
     default:
-        Console.Error.WriteLine($"Name campaigns, or one with a first case and a count: {string.Join(", ", Campaign.All.Select(c => c.Name))}.");
+        Console.Error.WriteLine("Name any of these campaigns, or one with a first case and a count:");
+        Console.Error.WriteLine(string.Join(' ', Campaign.All.Select(campaign => campaign.Name)));
         return 2;
 }
 

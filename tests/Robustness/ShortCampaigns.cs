@@ -1,6 +1,6 @@
 namespace Robustness;
 
-/// <summary>The first cases of each campaign. What they must reach is named, so that a campaign cannot pass by doing nothing.</summary>
+/// <summary>The first cases of each campaign. What they must reach is named, so that none can pass by doing nothing.</summary>
 public sealed class ShortCampaigns
 {
     [Theory]

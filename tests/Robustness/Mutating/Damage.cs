@@ -9,12 +9,14 @@ internal static class Damage
 {
     private static readonly int[] OddWords = [0, -1, int.MaxValue, int.MinValue, 0x7FC00000, 0x7F800000, 0x7F7FFFFF];
 
-    private static readonly JToken[] OddNumbers = [0, -1, 1, 2, 7, 51, 1000, -1000, 1_000_000, int.MaxValue, int.MinValue, 0.5, 1e-30, 1e30];
+    private static readonly JToken[] OddNumbers =
+        [0, -1, 1, 2, 7, 51, 1000, -1000, 1_000_000, int.MaxValue, int.MinValue, 0.5, 1e-30, 1e30];
 
     private static readonly JToken[] OddValues =
     [
         .. JArray.Parse("""
-            [null, null, null, true, false, 0, -1, 1e300, "", " ", "NaN", "../../x", "{0}{9", "<b>\u0000", [], [null], [[]], {}, { "x": 1 }]
+            [null, null, null, true, false, 0, -1, 1e300, "", " ", "NaN",
+             "../../x", "{0}{9", "<b>\u0000", [], [null], [[]], {}, { "x": 1 }]
             """),
         new string('W', 5000),
     ];
@@ -52,7 +54,7 @@ internal static class Damage
         }
     }
 
-    /// <summary>Changes one value of the tree and says how. Every key is as likely as any other, however often it occurs.</summary>
+    /// <summary>Changes one value of the tree and says how. All keys are equally likely, however often each occurs.</summary>
     public static string Tree(JContainer root, Random random, Func<JToken, bool>? where = null)
     {
         var values = root.Descendants().Where(token => token is not JProperty && where?.Invoke(token) != false).ToList();

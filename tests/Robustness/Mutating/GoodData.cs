@@ -30,7 +30,8 @@ internal static class GoodData
         save.ProfileData.AvatarsData.UnlockedAvatars.UnionWith(["cat_0", "cat_3"]);
         for (var room = 1; room <= FinishedRooms; room++)
         {
-            var written = new CompressedScreenshotData(PicturePath(game, room), TextureFormat.Bc1, new(Side, Side, TextureFormat.Bc1));
+            var texture = new Texture(Side, Side, TextureFormat.Bc1);
+            var written = new CompressedScreenshotData(PicturePath(game, room), texture.Format, texture);
             save.RoadmapSaveData.UserDesigns.Add(new($"Level_0{room}", new(written)));
         }
 
@@ -55,7 +56,7 @@ internal static class GoodData
         }
     }
 
-    /// <summary>Asserts that the save on the disk still has the player's name and rooms, and that a room's picture is whole.</summary>
+    /// <summary>Asserts that the stored save still has the player's name and rooms, and that a room's picture is whole.</summary>
     public static GameSaveData AssertKept(TestEngine game)
     {
         var stored = Saves.Read(game.DataFile(GameSaveData.FileName));

@@ -31,8 +31,8 @@ internal sealed class LevelMutations() : MutationCampaign("level")
             0 => Damage.Bytes(good, random, within: ..jsonEnd),
             1 or 2 => Damage.Bytes(good, random),
             3 or 4 => DamageTree(good, jsonEnd, random, _ => true),
-            5 or 6 => DamageTree(good, jsonEnd, random, token => token.Path.StartsWith("nodes") && !token.Path.Contains("extras")),
-            _ => DamageTree(good, jsonEnd, random, token => token.Path.Contains("extras")),
+            5 or 6 => DamageTree(good, jsonEnd, random, token => token.Path.StartsWith("nodes") && !IsExtra(token)),
+            _ => DamageTree(good, jsonEnd, random, IsExtra),
         };
         return mutant with { Damage = $"{Path.GetFileName(path)}: {mutant.Damage}" };
     }
@@ -73,6 +73,8 @@ internal sealed class LevelMutations() : MutationCampaign("level")
         Assert.Equal((GoodData.FinishedRooms, GoodData.Coins), (stored.RoadmapSaveData.CurrentLevel, stored.GetMoney()));
         return "refused and logged; back in the lobby";
     }
+
+    private static bool IsExtra(JToken token) => token.Path.Contains("extras");
 
     private static Mutant DamageTree(byte[] good, int jsonEnd, Random random, Func<JToken, bool> where)
     {

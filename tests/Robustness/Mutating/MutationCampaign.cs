@@ -49,7 +49,7 @@ internal abstract class MutationCampaign(string name) : Campaign(name, longCount
     }
 
     protected static bool HasLogged(TestEngine game, string text) =>
-        game.Logged.Exists(entry => entry.Severity >= LogSeverity.Warning && entry.Message.Contains(text, StringComparison.Ordinal));
+        game.Logged.Exists(entry => entry.Severity >= LogSeverity.Warning && entry.Message.Contains(text));
 
     /// <summary>Gets into a level if there is one, tries it, has it completed, and goes on from the result.</summary>
     /// <returns>Whether there was a level.</returns>
@@ -66,8 +66,11 @@ internal abstract class MutationCampaign(string name) : Campaign(name, longCount
 
         inLevel?.Invoke();
         var player = new RandomPlayer(game, random);
-        for (var moves = 0; moves < 4 && game.IsPlayable; moves++)
-            player.Carry(aims: moves > 0);
+        if (game.IsPlayable)
+            player.Misplace();
+
+        for (var moves = 0; moves < 3 && game.IsPlayable; moves++)
+            player.Place();
 
         // A stray finger may have paused the level, or a gift may have come.
         game.RunFor(0.2);

@@ -59,7 +59,9 @@ internal sealed class RemoteConfigMutations() : MutationCampaign("config")
         Assert.Equal(mutant.Bytes, File.ReadAllBytes(game.DataFile(FileName)));
         var isLogged = game.Logged.Exists(entry => entry.Severity >= LogSeverity.Warning);
         Assert.True(_hasPlayed || isLogged, "No level started, and the log does not say why.");
-        return !_hasPlayed ? "no level to play: logged, and stayed in the lobby" : isLogged ? "logged, and played" : "still valid, and played";
+        return !_hasPlayed ? "no level to play: logged, and stayed in the lobby"
+            : isLogged ? "logged, and played"
+            : "still valid, and played";
     }
 
     private static void TryOffers(TestEngine game, Random random)

@@ -1,4 +1,5 @@
 using Doreruvavi;
+using Kelvor.Storage;
 
 namespace Robustness;
 
@@ -63,7 +64,7 @@ internal sealed class SaveMutations() : MutationCampaign("save")
     private static bool IsARecord(Mutant mutant)
     {
         GameSaveData? record = null;
-        Record.Exception(() => record = new Kelvor.Storage.BsonDataSerializer().Deserialize<GameSaveData>(new MemoryStream(mutant.Bytes)));
+        Record.Exception(() => record = new BsonDataSerializer().Deserialize<GameSaveData>(new MemoryStream(mutant.Bytes)));
         return record is not null;
     }
 }

@@ -48,8 +48,9 @@ internal sealed class RandomPlay(string name, int frames, int longCount = 20) : 
     private static void CountWhatIsReached()
     {
         UIScreenLayout.ScreenLoaded += screen => Notes.Saw($"screen {screen.Name}");
-        AdsService.Instance!.RewardedVideoImpressionCompleted += video => Notes.Saw(video.IsWatched ? "videos watched" : "videos left");
-        AdsService.Instance.InterstitialImpressionCompleted += interstitial => Notes.Saw($"interstitials: {interstitial.ResultCode}");
+        var ads = AdsService.Instance!;
+        ads.RewardedVideoImpressionCompleted += video => Notes.Saw(video.IsWatched ? "videos watched" : "videos left");
+        ads.InterstitialImpressionCompleted += interstitial => Notes.Saw($"interstitials: {interstitial.ResultCode}");
     }
 
     private static void WinALevel(TestEngine game, Random random)

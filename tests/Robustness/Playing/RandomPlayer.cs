@@ -8,7 +8,8 @@ internal sealed class RandomPlayer(TestEngine game, Random random)
     private static readonly string[] Typed = ["Mia", " ", "<b>", "{0}", "ß", "Щука", "😺", "שלום", "e\u0301", "\\\""];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    private Vector2 Anywhere => game.Platform.ScreenSize * new Vector2(random.Between(-0.05f, 1.05f), random.Between(-0.05f, 1.05f));
+    private Vector2 Anywhere =>
+        game.Platform.ScreenSize * new Vector2(random.Between(-0.05f, 1.05f), random.Between(-0.05f, 1.05f));
 
     /// <summary>Does one thing, which takes from one frame to a few seconds.</summary>
     public void Act()
@@ -16,10 +17,15 @@ internal sealed class RandomPlayer(TestEngine game, Random random)
         if (game.ShowsAdvertisement)
             Choose((2, game.WatchVideo), (2, Disturb), (1, Flail), (1, Wait));
         else if (game.IsPlayable)
-            Choose((24, () => Carry(aims: true)), (5, () => Carry(aims: false)), (4, UseControl), (5, Flail), (5, Disturb), (2, Wait));
+            Choose((24, Place), (5, Misplace), (4, UseControl), (5, Flail), (5, Disturb), (2, Wait));
         else
             Choose((9, UseControl), (2, Flail), (3, Disturb), (5, Wait));
     }
+
+    /// <summary>Takes an object to its ghost, though something may come between.</summary>
+    public void Place() => Carry(aims: true);
+
+    public void Misplace() => Carry(aims: false);
 
     private void Choose(params (int Weight, Action Act)[] choices)
     {
@@ -32,7 +38,8 @@ internal sealed class RandomPlayer(TestEngine game, Random random)
     /// <summary>Clicks a control: mostly one that answers, and at times twice, or with another straight after it.</summary>
     private void UseControl()
     {
-        var points = (random.OneIn(8) ? Scenes.FindAll<Control>() : game.ReachableControls).ConvertAll(control => control.ScreenPoint);
+        var controls = random.OneIn(8) ? Scenes.FindAll<Control>() : game.ReachableControls;
+        var points = controls.ConvertAll(control => control.ScreenPoint);
         if (points is [])
         {
             Wait();
@@ -55,9 +62,10 @@ internal sealed class RandomPlayer(TestEngine game, Random random)
         game.Click(second);
     }
 
-    public void Carry(bool aims)
+    private void Carry(bool aims)
     {
-        var inView = game.Strip.FindAll(name => game.Thing(name).ViewObject is { IsAlive: true } item && game.Shows(item.ScreenPoint));
+        var inView = game.Strip.FindAll(name =>
+            game.Thing(name).ViewObject is { IsAlive: true } item && game.Shows(item.ScreenPoint));
         if (inView is [])
         {
             game.TurnWheel(random.Between(-6, 6), over: game.LevelHud.LevelObjectsSelector);
@@ -111,7 +119,9 @@ internal sealed class RandomPlayer(TestEngine game, Random random)
     private void Resize()
     {
         var height = random.Next(160, 1400);
-        game.Platform.ScreenSize = random.OneIn(2) ? new(540, 960) : new(MathF.Round(height * random.Between(0.3f, 9f / 16)), height);
+        game.Platform.ScreenSize = random.OneIn(2)
+            ? new(540, 960)
+            : new(MathF.Round(height * random.Between(0.3f, 9f / 16)), height);
         game.Step();
     }
 
@@ -130,5 +140,6 @@ internal sealed class RandomPlayer(TestEngine game, Random random)
         game.Play(Finger(PlatformEventKind.FingerUp, 1, one), Finger(PlatformEventKind.FingerUp, 2, other));
     }
 
-    private static PlatformEvent Finger(PlatformEventKind kind, int finger, Vector2 at) => new(kind) { Finger = finger, Position = at };
+    private static PlatformEvent Finger(PlatformEventKind kind, int finger, Vector2 at) =>
+        new(kind) { Finger = finger, Position = at };
 }

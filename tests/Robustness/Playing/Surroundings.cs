@@ -28,7 +28,8 @@ internal static class Surroundings
             && game.LevelHud.LevelObjectsSelector.ScrollRect.ScrollsHorizontally
             && game.Strip.Count > 0;
 
-        public bool IsInLobby => game is { ShowsAdvertisement: false, IsSettled: true } && UIScreenLayout.Screens is [LobbyScreen];
+        public bool IsInLobby => game is { ShowsAdvertisement: false, IsSettled: true }
+            && UIScreenLayout.Screens is [LobbyScreen];
 
         /// <summary>The controls that a click would reach.</summary>
         public List<Control> ReachableControls => Scenes.FindAll<Control>().FindAll(control =>

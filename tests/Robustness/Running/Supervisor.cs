@@ -18,7 +18,7 @@ internal sealed class Supervisor(Campaign campaign)
 
     /// <summary>Starts this assembly as a program whose output can be read.</summary>
     public static Process Start(string[] launcher, params string[] arguments) => Process.Start(
-        new ProcessStartInfo(launcher[0], [.. launcher[1..], Path.Combine(AppContext.BaseDirectory, "Robustness.dll"), .. arguments])
+        new ProcessStartInfo(launcher[0], [.. launcher[1..], typeof(Supervisor).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             Environment =

@@ -2,7 +2,7 @@ using Doreruvavi;
 
 namespace Robustness;
 
-/// <summary>Wins a level, changes the language and quits on a disk that is full or read-only, from the start or from midway.</summary>
+/// <summary>Wins a level, changes the language and quits on a disk that is, or becomes, full or read-only.</summary>
 internal sealed class BadDisk(string name, bool isReal) : Campaign(name, longCount: 24)
 {
     /// <summary>Room for nothing, for part of the save, for the save alone, and for the thumbnail but not the picture.</summary>

@@ -3,7 +3,7 @@ using Doreruvavi.Home;
 
 namespace Robustness;
 
-/// <summary>Closes the window on each screen and between screens: nothing is logged, and the save holds what was earned.</summary>
+/// <summary>Closes the window on each screen and between screens: no error is logged, and what was earned is saved.</summary>
 internal sealed class Closings() : Campaign("close", Stops.Length)
 {
     private const int StartingLevel = 8;

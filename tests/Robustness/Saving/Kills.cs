@@ -4,10 +4,10 @@ using Doreruvavi;
 
 namespace Robustness;
 
-/// <summary>Kills the saving game again and again on one data folder. Each start must find the last save or the one begun.</summary>
+/// <summary>Kills the saving game again and again. Each start must find the last save or the one begun.</summary>
 internal sealed class Kills() : Campaign("kill", longCount: 200, seriesLength: Series)
 {
-    /// <summary>The first half of a series strikes at a chosen step of a save, and the second by the clock, from outside.</summary>
+    /// <summary>The first half of a series strikes at a chosen step of a save, the second by the clock, from outside.</summary>
     private const int Series = 20;
 
     private const int KilledExitCode = 137;
@@ -23,7 +23,8 @@ internal sealed class Kills() : Campaign("kill", longCount: 200, seriesLength: S
             var number = cases.Take();
             var random = new Random(number);
             var isTimed = number % Series >= Series / 2;
-            using var victim = Start(folder, isTimed ? -1 : number % Victim.StepsOfASave + number / Series % 2 * Victim.StepsOfASave);
+            var wholeSaves = number / Series % 2;
+            using var victim = Start(folder, isTimed ? -1 : wholeSaves * Victim.StepsOfASave + number % Victim.StepsOfASave);
             confirmed = CheckLoaded(victim, confirmed);
             if (isTimed)
             {
@@ -45,7 +46,8 @@ internal sealed class Kills() : Campaign("kill", longCount: 200, seriesLength: S
         last.WaitForExit();
     }
 
-    private Process Start(TemporaryFolder folder, int fatalStep) => Supervisor.Start(Launcher, Victim.Verb, folder.Path, $"{fatalStep}");
+    private Process Start(TemporaryFolder folder, int fatalStep) =>
+        Supervisor.Start(Launcher, Victim.Verb, folder.Path, $"{fatalStep}");
 
     private static int CheckLoaded(Process victim, int confirmed)
     {

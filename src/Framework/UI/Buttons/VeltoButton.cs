@@ -66,7 +66,7 @@ public class VeltoButton : Button, IVeltoUi
 
     public override void OnClicked(PointerEvent pointer)
     {
-        // A screen covers what lies beneath only once it has loaded. A double click would open it twice.
+        // A screen covers what lies beneath only once it has loaded. Two fingers in one frame would open it twice.
         if (pointer.Button != PointerButton.Primary || UIScreenLayout.IsScreenOnItsWay)
             return;
 

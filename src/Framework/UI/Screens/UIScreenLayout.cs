@@ -41,7 +41,11 @@ public static class UIScreenLayout
     [Obsolete("Use PlaneDistanceStep instead.")]
     public static float UiPlaneDistance { get => PlaneDistanceStep; set => PlaneDistanceStep = value; }
 
-    internal static int LoadingScreens { get => Runtime.Current.Get<Loads>().Count; set => Runtime.Current.Get<Loads>().Count = value; }
+    internal static int LoadingScreens
+    {
+        get => Runtime.Current.Get<Loads>().Count;
+        set => Runtime.Current.Get<Loads>().Count = value;
+    }
 
     internal static IUIScreenManager RequiredManager =>
         ScreenManager ?? throw new InvalidOperationException("A screen manager must be set before a screen is shown.");

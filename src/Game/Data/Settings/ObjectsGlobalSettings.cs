@@ -10,7 +10,7 @@ public sealed class ObjectsGlobalSettings<T>
 
     public IReadOnlyList<ObjectLevelSettings<T>> Overrides { get; init; } = [];
 
-    /// <summary>The object's own value, else its level's, else the default. Of two entries for one name the first counts.</summary>
+    /// <summary>The object's own value, else its level's, else the default. Of two for one name the first counts.</summary>
     public T Get(string levelId, string stuffId)
     {
         if (!_cache.TryGetValue(levelId, out var level))
@@ -20,7 +20,9 @@ public sealed class ObjectsGlobalSettings<T>
     }
 
     private LevelCacheOverrides Gather(string levelId) => Overrides.FirstOrDefault(entry => entry.LevelId == levelId) is { } level
-        ? new(level.LevelDefaultValue, level.StuffSettings.DistinctBy(stuff => stuff.Guid).ToDictionary(s => s.Guid, s => s.Value))
+        ? new(
+            level.LevelDefaultValue,
+            level.StuffSettings.DistinctBy(stuff => stuff.Guid).ToDictionary(stuff => stuff.Guid, stuff => stuff.Value))
         : new(DefaultValue, []);
 
     private sealed record LevelCacheOverrides(T LevelDefaultValue, Dictionary<string, T> StuffMap);

@@ -47,7 +47,7 @@ public sealed partial class Level
     /// <summary>A level won under the pause screen could still be restarted from there, and the win lost.</summary>
     private static IEnumerator<Resume> SnapOnceUnpaused(DragObject target)
     {
-        while (UIScreenLayout.IsScreenOnItsWay || UIScreenLayout.FindScreen<SettingsScreen>() != null)
+        while (UIScreenLayout.FindScreen<SettingsScreen>() != null)
             yield return Resume.NextFrame;
 
         target.ForceSnap();

@@ -49,7 +49,8 @@ internal static class BsonFrame
     private static int Terminated(ReadOnlySpan<byte> bytes, long size) =>
         size > LengthSize && size <= bytes.Length && bytes[(int)size - 1] == 0 ? (int)size : throw Damaged();
 
-    private static int NameSize(ReadOnlySpan<byte> bytes) => bytes.IndexOf((byte)0) is >= 0 and var end ? end + 1 : throw Damaged();
+    private static int NameSize(ReadOnlySpan<byte> bytes) =>
+        bytes.IndexOf((byte)0) is >= 0 and var end ? end + 1 : throw Damaged();
 
     private static void Require(bool isSound)
     {

@@ -59,6 +59,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public void CollectEvents(List<PlatformEvent> events)
     {
+        // A frame late, so that the sound has faded out by then.
+        _soundCard?.IsResting = !Graphics.IsWatched;
         _window.CollectEvents(events);
         if (_signals.WasReceived)
             events.Add(new PlatformEvent(PlatformEventKind.QuitRequested));

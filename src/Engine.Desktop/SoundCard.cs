@@ -23,6 +23,18 @@ internal sealed unsafe class SoundCard : IAudioOutput, IDisposable
 
     public int SampleRate => Rate;
 
+    /// <summary>While set, the device asks for no samples.</summary>
+    public bool IsResting
+    {
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+
+            field = value;
+        }
+    }
+
     /// <summary>The device, or null: without a sound card either the subsystem or the stream may fail.</summary>
     public static SoundCard? Open()
     {

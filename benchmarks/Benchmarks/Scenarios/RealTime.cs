@@ -81,7 +81,10 @@ internal static class RealTime
             start?.Invoke();
             observing = ObserveAndQuit();
         });
-        observing?.GetAwaiter().GetResult();
+        if (observing is not { IsCompleted: true })
+            throw new InvalidOperationException("The game ended before it had been measured.");
+
+        observing.GetAwaiter().GetResult();
 
         async Task ObserveAndQuit()
         {

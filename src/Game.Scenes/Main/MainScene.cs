@@ -35,6 +35,7 @@ internal static class MainScene
                 TutorialController = tutorial,
                 ActionsScheduler = scheduler,
                 PrepareLevel = Levels.LevelFile.ReadAhead,
+                LobbyPictures = ["sprites/lobby", "sprites/map", "sprites/avatars"],
             }.As(out var gameManager),
         },
         Splash.Build().As(out var splash).Owner,

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Kelvor.Threading;
 
 namespace Doreruvavi;
@@ -87,9 +88,6 @@ public sealed partial class GameManager
         {
             await UnloadSceneOrLoadedLevel(unloadScene);
             Assets.ReleaseUnused();
-
-            // A texture is a few bytes to the collector and megabytes on the device, and now the pause cannot be seen.
-            GC.Collect();
             SetSettingsButtonState(SettingsScreen.Mode.Pause);
             await LoadLevelAsync(levelName, GlobalToken);
         }
@@ -100,6 +98,9 @@ public sealed partial class GameManager
             throw;
         }
 
+        // The last scene's pictures and what reading the file left are freed now, while the pause cannot be seen.
+        LobbyPictures.ForEach(name => Texture.Load(name).PutAway());
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         HasLevelLoadFailed = IsChangingScene = false;
         await HideTransition();
     }

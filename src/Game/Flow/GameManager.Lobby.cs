@@ -1,4 +1,5 @@
 using Doreruvavi.Home;
+using Engine.Rendering;
 
 namespace Doreruvavi;
 
@@ -12,6 +13,9 @@ public sealed partial class GameManager
     };
 
     private Scene? _lobbyScene;
+
+    /// <summary>The large pictures that only the lobby shows, which are put away during a level.</summary>
+    public List<string> LobbyPictures { get; init; } = [];
 
     /// <summary>Whether a level or the lobby is on its way. Further requests are ignored meanwhile.</summary>
     public bool IsChangingScene { get; private set; }
@@ -50,6 +54,7 @@ public sealed partial class GameManager
     {
         IsChangingScene = true;
         TutorialController.HideAll();
+        LobbyPictures.ForEach(name => Texture.Load(name).DecodeAhead());
         if (withTransition)
             await ShowTransition(ZoomIn);
 

@@ -50,6 +50,8 @@ public class TextureTests
         var eighth = RenderTarget.Rent(8, 8);
 
         Drawing.Blit(whole, eighth);
+        whole.PutAway();
+        Drawing.Blit(whole, eighth);
         new Picture(eighth).AssertColor(4, 6, Red);
         new Picture(eighth).AssertColor(4, 1, Blue);
 

@@ -8,7 +8,7 @@ internal sealed class PictureFile(string name, byte[] bytes)
     public InvalidDataException Damage => new($"'{name}' is not a picture.");
 
     /// <summary>Starts decoding for the device on another thread.</summary>
-    public void DecodeAhead() => _ahead = Task.Run(() => MipChain.Decode(bytes));
+    public void DecodeAhead() => _ahead ??= Task.Run(() => MipChain.Decode(bytes));
 
     public MipChain? TakeMipChain()
     {

@@ -110,6 +110,23 @@ public class Texture : GraphicsResource, IContent<Texture>
 
     public byte[] ToPng() => PixelCodec.EncodePng(ToRgba(), Width, Height);
 
+    /// <summary>Frees the pixels of a shipped picture that will not be seen for a while. Drawing it brings them back.</summary>
+    public void PutAway()
+    {
+        if (_file is null)
+            return;
+
+        DeviceCopy?.Dispose();
+        DeviceCopy = null;
+    }
+
+    /// <summary>Starts decoding a shipped picture that will soon be drawn, unless the device has it already.</summary>
+    public void DecodeAhead()
+    {
+        if (DeviceCopy is null && Runtime.Current.Platform.Graphics is { IsWatched: true })
+            _file?.DecodeAhead();
+    }
+
     /// <summary>The area written since the last call. Only a device calls this.</summary>
     public PixelRect TakeChangedArea()
     {
@@ -139,11 +156,13 @@ public class Texture : GraphicsResource, IContent<Texture>
         var bytes = Files.ReadBytes(path);
         var file = new PictureFile(name, bytes);
         using var head = PixelCodec.OpenPicture(bytes) ?? throw file.Damage;
-        if (Runtime.Current.Platform.Graphics is { IsWatched: true })
-            file.DecodeAhead();
-
-        var size = head.Info.Size;
-        return new(size.Width, size.Height, TextureFormat.Rgba32, null) { _file = file, Filter = TextureFilter.Mipmapped };
+        var texture = new Texture(head.Info.Width, head.Info.Height, TextureFormat.Rgba32, null)
+        {
+            _file = file,
+            Filter = TextureFilter.Mipmapped,
+        };
+        texture.DecodeAhead();
+        return texture;
     }
 
     internal static Texture ReadAsset(string name, byte[] file)

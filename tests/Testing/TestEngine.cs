@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Testing;
 
-/// <summary>A headless engine on a manual clock, with a data folder of its own. An unexpected error in the log fails the test.</summary>
+/// <summary>A headless engine on a manual clock, with its own data folder. An unexpected logged error fails the test.</summary>
 public class TestEngine : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
@@ -30,7 +30,8 @@ public class TestEngine : IDisposable
     /// <summary>Everything logged so far.</summary>
     public List<LogEntry> Logged { get; } = [];
 
-    public IEnumerable<string> Warnings => Logged.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Message);
+    public IEnumerable<string> Warnings =>
+        Logged.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Message);
 
     /// <summary>Puts a tree into the active scene.</summary>
     public T Add<T>(T root)
@@ -55,7 +56,8 @@ public class TestEngine : IDisposable
     public void RunFor(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-4));
 
     /// <summary>Steps until the condition holds, and fails if it does not within the time on the manual clock.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Platform.Seconds + seconds; !condition(); Step())
         {

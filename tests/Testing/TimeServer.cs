@@ -17,7 +17,7 @@ public sealed class TimeServer : IDisposable
     public TimeServer(IPAddress address, bool isSynchronized = true)
     {
         // Under its installed name AppArmor lets it read and write only the system's own folders.
-        File.Copy("/usr/sbin/chronyd", _folder["chronyd"]);
+        File.Copy(ServerProgram.Locate("chronyd"), _folder["chronyd"]);
 
         // Another process can take the port before chrony has bound it.
         for (var attempt = 1; Start(address, isSynchronized) is { } complaint; attempt++)

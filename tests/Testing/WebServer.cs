@@ -11,8 +11,7 @@ public sealed class WebServer : IDisposable
     /// <summary>The bytes per second of each connection while <see cref="IsSlow"/> is set.</summary>
     public const int SlowRate = 200_000;
 
-    // A plain user's search path lacks the folder that Debian puts it in.
-    private static readonly string Program = File.Exists("/usr/sbin/nginx") ? "/usr/sbin/nginx" : "nginx";
+    private static readonly string Program = ServerProgram.Locate("nginx");
 
     private readonly TemporaryFolder _folder = new();
     private readonly Socket _reservation = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -24,7 +24,8 @@ public static class Buttons
     /// <summary>A button with a text, after a glyph if one is named.</summary>
     public static ThemedButton Worded(Tone tone, string key, Place? place = null, string? glyph = null, float textSize = 58)
     {
-        var textPlace = Place.Fill(left: glyph == null ? SideMargin : SideMargin + GlyphSize + 12, right: SideMargin, top: 12, bottom: 12);
+        var glyphRoom = glyph == null ? 0 : GlyphSize + 12;
+        var textPlace = Place.Fill(left: SideMargin + glyphRoom, right: SideMargin, top: 12, bottom: 12);
         var button = Custom(tone, key, place, Text.Of(key, Theme.On(tone, textSize), textPlace));
         if (glyph != null)
             button.Face.Add(Glyph(glyph, tone, Place.Left(GlyphSize, GlyphSize, x: SideMargin + 8)));

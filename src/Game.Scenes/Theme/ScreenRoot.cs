@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Doreruvavi.Scenes;
 
-/// <summary>The top object of a screen's scene: a canvas of 1080 x 1920 or more, with the group that switches its input.</summary>
+/// <summary>A screen's top object: a canvas of 1080 x 1920 or more, with the group that switches its input.</summary>
 public class ScreenRoot : UiObject
 {
     public ScreenRoot(string name)

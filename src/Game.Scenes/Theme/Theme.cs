@@ -32,7 +32,8 @@ public static class Theme
     public static TextLook Banner => Outlined(Ink, 72);
 
     /// <summary>Text on a button, ribbon or badge of that tone.</summary>
-    public static TextLook On(Tone tone, float size = 58) => tone == Tone.Quiet ? new(Black, size, Ink) : Outlined(tone.Line, size);
+    public static TextLook On(Tone tone, float size = 58) =>
+        tone == Tone.Quiet ? new(Black, size, Ink) : Outlined(tone.Line, size);
 
     private static TextLook Outlined(Color line, float size) =>
         new(Black, size, Paper) { Outline = new(line, 0.085f), Shadow = new(line, new(0, -0.055f)) };

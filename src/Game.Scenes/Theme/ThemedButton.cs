@@ -16,7 +16,12 @@ public sealed class ThemedButton : UiObject
         Face = new("Face", Place.Fill(bottom: Lip)) { content };
         Body = new(sprite) { Face };
         Add(Body);
-        Button = Add(new ScalableVeltoButton { ContentTransform = Body.Transform, PressScale = new(0.96f, 0.9f), PressDuration = 0.07f });
+        Button = Add(new ScalableVeltoButton
+        {
+            ContentTransform = Body.Transform,
+            PressScale = new(0.96f, 0.9f),
+            PressDuration = 0.07f,
+        });
     }
 
     public VeltoButton Button { get; }

@@ -20,7 +20,8 @@ public sealed class CloningTests
         Assert.Same(outsider, copy.Parts[1]);
         Assert.Same(copiedBulb.Transform, copy.Wiring?.To);
         Assert.Same(bulb, lamp.Parts[0]);
-        Assert.Equal((false, Layers.UI, new Vector3(1, 2, 3)), (copiedBulb.IsActive, copiedBulb.Layer, copiedBulb.Transform.Position));
+        Assert.Equal((false, Layers.UI), (copiedBulb.IsActive, copiedBulb.Layer));
+        Assert.Equal(new(1, 2, 3), copiedBulb.Transform.Position);
     }
 
     [Authored]

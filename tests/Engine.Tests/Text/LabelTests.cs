@@ -57,7 +57,9 @@ public sealed class LabelTests
         using var engine = new TestEngine();
         var label = Place(engine, new() { Text = "fine Кот\nsofa lamp rug" }, width: 200);
 
-        Assert.All(Enumerable.Range(0, label.Text.Length + 1), index => Assert.Equal(index, label.IndexAt(label.CaretAt(index).Center)));
+        Assert.All(
+            Enumerable.Range(0, label.Text.Length + 1),
+            index => Assert.Equal(index, label.IndexAt(label.CaretAt(index).Center)));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ internal static class Menus
         public WorksCatalogScreen OpenCatalog() => game.Open<WorksCatalogScreen>(game.Tab(SectionType.Catalog));
 
         /// <summary>Opens the list from the open settings.</summary>
-        public LocalizationSelectScreen OpenLanguages() => game.Open<LocalizationSelectScreen>(Scenes.Find<LanguageButtonModule>()!);
+        public LocalizationSelectScreen OpenLanguages() =>
+            game.Open<LocalizationSelectScreen>(Scenes.Find<LanguageButtonModule>()!);
 
         /// <summary>Clicks a finished level's tile in the open catalog.</summary>
         public WorksCatalogScreenshotPopup OpenRoom(int number) => game.Open<WorksCatalogScreenshotPopup>(game.Tiles[number - 1]);

@@ -9,7 +9,8 @@ internal static class Saves
     private const int MoreLevelsThanThereAre = 100;
 
     /// <summary>A player whose next level has that number, who has finished the tutorial and taken every free booster.</summary>
-    public static GameSaveData AtLevel(int number, int coins = 100, int hints = 0, int freezes = 0, bool offersFreeBoosters = false)
+    public static GameSaveData AtLevel(
+        int number, int coins = 100, int hints = 0, int freezes = 0, bool offersFreeBoosters = false)
     {
         var save = new GameSaveData { RoadmapSaveData = { CurrentLevel = number - 1 }, Tutorials = { LevelTutorial = false } };
         save.SetMoney(coins, null);

@@ -19,7 +19,8 @@ internal sealed record IsolatedCall(string AssemblyName, int MethodToken, string
     }
 
     public static IsolatedCall ReadFrom(TextReader reader) =>
-        new(reader.ReadLine()!, int.Parse(reader.ReadLine()!), reader.ReadLine()!.Split('\t', StringSplitOptions.RemoveEmptyEntries));
+        new(reader.ReadLine()!, int.Parse(reader.ReadLine()!),
+            reader.ReadLine()!.Split('\t', StringSplitOptions.RemoveEmptyEntries));
 
     // JSON holds no bare tab or line break.
     public void WriteTo(TextWriter writer) => writer.WriteLine($"{AssemblyName}\n{MethodToken}\n{string.Join('\t', Arguments)}");

@@ -19,7 +19,7 @@ public static class GlyphAtlas
     /// <summary>How many ems the stored values span from 0 to 1.</summary>
     public const float Range = 2f * Margin / Em;
 
-    private const int Side = 2048;
+    private const int Side = 1536;
     private const int Em = 56;
     private const int Margin = 10;
     private const int Oversampling = 2;

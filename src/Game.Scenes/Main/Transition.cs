@@ -20,7 +20,8 @@ internal static class Transition
             new UiObject("Decoration")
             {
                 new CanvasGroup().As(out var decoration),
-                new Wallpaper("transition"),
+                new Plate("ui/white", color: Theme.Teal),
+                new PawPrints(Color.White.WithAlpha(0.2f)),
                 new Icon("logo", Place.Center(768, 360, y: 40)),
             },
             new UiObject("Window", Place.Center(0, 0)) { new SoftHole { Target = mask, Shape = head }.As(out var window) },

@@ -29,7 +29,7 @@ internal static class CatalogScene
                 new CanvasGroup(),
                 new UICanvasGroupAnimatedElement { StartScale = Vector3.One, IsOutAnimationEnable = false }.As(out var fadeIn),
                 new Plate("ui/white", color: Color.Hex(0xF6C9A8)),
-                Paws(Color.White.WithAlpha(0.22f)),
+                new PawPrints(Color.White.WithAlpha(0.22f)),
                 new ScrollList(Place.Fill(top: HeaderHeight, bottom: SectionBar.Height), grid).As(out var list),
                 new UiObject("Header", Place.AlongTop(HeaderHeight))
                 {
@@ -46,11 +46,6 @@ internal static class CatalogScene
             new WorksCatalogScreen { Root = list.Content.Transform, LevelPreviewTemplate = new(Tile), MuteOpenSfx = true },
         };
     }
-
-    private static UiObject Paws(Color color) => new("Paws")
-    {
-        new RepetitivePatternImage { Sprite = Sprite.Load("paw_pattern"), Scale = 7, Color = color, IsHitTarget = false },
-    };
 
     private static ThemedButton Tile()
     {

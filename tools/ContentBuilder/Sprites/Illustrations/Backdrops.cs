@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static ContentBuilder.Sprites.Palette;
 using static ContentBuilder.Sprites.Shape;
 
@@ -15,9 +14,8 @@ internal static class Backdrops
     [
         new("splash", Width, Height, Splash),
         new("lobby", Width, Height, Lobby),
-        new("transition", Width, Height, Transition),
-        new("paw_pattern", Tile, Tile, p => Paws(p, Tile, Tile, White)),
-        Sprite.Icon("cat_mask", 1024, p => p.Fill(CatHead.Outline, White)),
+        new("paw_pattern", Tile, Tile, Paws),
+        Sprite.Icon("cat_mask", 512, p => p.Fill(CatHead.Outline, White)),
     ];
 
     public static Sprite WindowIcon => Sprite.Icon("icon", 256, p =>
@@ -80,22 +78,9 @@ internal static class Backdrops
         }
     }
 
-    private static void Transition(Painter p)
+    private static void Paws(Painter p)
     {
-        p.Gradient(Screen, Rgb(0x74D8C8), Teal.Base);
-        Paws(p, Width, Height, White.Fade(0.2));
-    }
-
-    private static void Paws(Painter p, int width, int height, SKColor colour)
-    {
-        var paw = Motifs.Paw;
-        for (var y = 0; y < height; y += Tile)
-        {
-            for (var x = 0; x < width; x += Tile)
-            {
-                p.Place(x + 64, y + 64, 96, _ => p.Fill(paw, colour), -20);
-                p.Place(x + 192, y + 192, 72, _ => p.Fill(paw, colour), 24);
-            }
-        }
+        p.Place(64, 64, 96, _ => p.Fill(Motifs.Paw, White), -20);
+        p.Place(192, 192, 72, _ => p.Fill(Motifs.Paw, White), 24);
     }
 }

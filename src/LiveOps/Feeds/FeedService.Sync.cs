@@ -6,6 +6,8 @@ namespace VeltoTools.Feeds;
 // Only the outermost is announced.
 public abstract partial class FeedService<TItem, TEntry, TResult, TProvider, TData>
 {
+    /// <summary>The counted openings of each source, so that a close is taken only from the source that opened.</summary>
+    private readonly Dictionary<string, int> _openings = new(StringComparer.Ordinal);
     private IReadOnlyCollection<TItem>? _snapshot;
     private bool _needDropCaches;
     private int _syncCount;
@@ -31,6 +33,7 @@ public abstract partial class FeedService<TItem, TEntry, TResult, TProvider, TDa
 
     private protected void OpenSync(string source)
     {
+        Count(source, +1);
         if (Interlocked.Increment(ref _syncCount) > 1)
             return;
 
@@ -44,14 +47,16 @@ public abstract partial class FeedService<TItem, TEntry, TResult, TProvider, TDa
         catch
         {
             Interlocked.Decrement(ref _syncCount);
+            Count(source, -1);
             throw;
         }
     }
 
     private protected void CloseSync(string source, TResult result)
     {
-        // A provider reports the end even of a synchronisation whose opening failed, and so was not counted.
-        if (!IsSyncInProgerss)
+        // A provider reports the end even of a synchronisation whose opening failed, and so was not counted. The events
+        // do not say which synchronisation ends, but one source's close must never end what another source opened.
+        if (!Count(source, -1))
         {
             if (result.HasChanges)
                 DropCaches();
@@ -71,6 +76,23 @@ public abstract partial class FeedService<TItem, TEntry, TResult, TProvider, TDa
         // Only a comparison of the whole shows that an item has merely moved from one provider to another.
         SyncCompletedSubscribers?.Invoke(
             Providers is [_] ? result : CreateResult(difference => FeedMerge.Compare(snapshot, Items, difference)));
+    }
+
+    /// <summary>Changes the source's openings; false, and no change, when it has none to take away.</summary>
+    /// <remarks>Providers may report from other threads, as the shared count allows.</remarks>
+    private bool Count(string source, int change)
+    {
+        lock (_openings)
+        {
+            var open = _openings.GetValueOrDefault(source) + change;
+            if (open < 0)
+                return false;
+            if (open == 0)
+                _openings.Remove(source);
+            else
+                _openings[source] = open;
+            return true;
+        }
     }
 
     private async Task<TResult> SynchronizeAsync(CancellationToken token)

@@ -78,6 +78,30 @@ public sealed class OffersServiceTests
     });
 
     [Fact]
+    public void AProviderWhoseOpeningFailedDoesNotEndTheServicesSynchronisation() => Isolated.Run(static () =>
+    {
+        using var engine = new TestEngine();
+        Shop first = new("First") { Stock = ["a"] }, second = new("Second") { Stock = ["b"] };
+        var (log, heard) = Start(engine, first, second);
+        Task<ISyncOffersResult>? joined = null;
+        Service.SyncOffersStarted += () =>
+        {
+            // The service's own synchronisation opens inside the provider's opening, which then fails.
+            if (joined is not null)
+                return;
+            joined = Service.SyncOffersAsync();
+            throw new IOException();
+        };
+
+        Assert.Throws<IOException>(() => engine.Await(first.SyncOffersAsync(default)));
+        engine.Await(joined!);
+
+        Assert.Equal(["started", "a Added, b Added"], heard);
+        Assert.False(Service.IsSyncInProgerss);
+        Assert.Equal("Information: Offers synchronization completed by OffersService (has changes = True).", log.Lines[^1]);
+    });
+
+    [Fact]
     public void MarksAreAnnouncedEveryTimeAndSurviveARestart()
     {
         using var folder = new TemporaryFolder();

@@ -14,8 +14,10 @@ internal sealed class GltfMaterials
     public static Gltf.MaterialChannel? BaseColor(Gltf.Material? source) =>
         source?.FindChannel("BaseColor") ?? source?.FindChannel("Diffuse");
 
+    /// <summary>Whether the material's extras set the flag. Some editors write a ticked box as 1, so 1 counts as true.</summary>
     public static bool HasFlag(Gltf.Material? source, string name) =>
-        (source?.Extras as JsonObject)?[name]?.GetValueKind() == JsonValueKind.True;
+        (source?.Extras as JsonObject)?[name] is JsonValue value
+        && (value.GetValueKind() == JsonValueKind.True || (value.TryGetValue<long>(out var number) && number == 1));
 
     public Material For(Gltf.Material? source)
     {

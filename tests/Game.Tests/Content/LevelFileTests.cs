@@ -69,5 +69,24 @@ public sealed class LevelFileTests
         Assert.Contains(fault, error.Message);
     }
 
+    [Theory]
+    [InlineData("true", "false")]
+    [InlineData("1", "0")]
+    public void FlagsTakeEffectWrittenAsTrueAndFalseOrAsOneAndNought(string on, string off)
+    {
+        using var engine = new TestEngine();
+        using var folder = new TemporaryFolder();
+        var file = FlaggedLevel.Open(folder, on, off);
+
+        LevelScenes.Build(file);
+
+        var washer = file.Objects.Child("Washer")!.Owner;
+        var renderer = washer.Require<MeshRenderer>();
+        Assert.Equal(0.75f, renderer.Mesh!.Vertices[0].Occlusion);
+        Assert.Equal("Mist", renderer.Materials[1].Shader.Name);
+        Assert.True(washer.Require<WindChimeAnimator>().UseUnscaledTime);
+        Assert.False(washer.Require<StylizedWasherShake>().PlayOnStart);
+    }
+
     private static List<MeshRenderer> Renderers(Transform node) => node.Owner.FindAllBelow<MeshRenderer>(includeInactive: true);
 }

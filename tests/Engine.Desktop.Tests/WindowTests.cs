@@ -118,7 +118,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void BadSurroundingsEndTheStartWithOneSentence(string variable, string value, string expected)
     {
-        using var game = Start((variable, value));
+        // As under ssh or sudo, with no runtime folder where a Wayland compositor could be reached: the Wayland libraries
+        // take an empty value for none.
+        using var game = Start((variable, value), ("XDG_RUNTIME_DIR", ""));
 
         Assert.Equal(1, game.AwaitExit());
         Assert.Contains(expected, Assert.Single(game.Lines));

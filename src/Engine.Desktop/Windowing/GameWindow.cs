@@ -69,10 +69,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Left to itself, SDL falls back on a driver that shows nothing.
         var isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (!isChosen && VideoDrivers.WithoutUnreachableWayland() is { } drivers)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
+
+        var isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+
+        // So that a later start looks at the machine afresh, and still counts as SDL's own choice.
+        if (!isChosen)
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+
+        // Left to itself, SDL falls back on a driver that shows nothing.
+        if (!isStarted || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new StartupException("The game cannot open its window, because there is no display.");
     }
 

@@ -53,6 +53,28 @@ public sealed class DeferredBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void AHookThatThrowsIsLoggedAndTheReplayGoesOn()
+    {
+        Spawn("a");
+        var broken = Spawn("b");
+        broken.Name = "Kettle";
+        broken.Awakened = () => throw new InvalidOperationException("b is broken");
+        Spawn("c");
+        _engine.Step();
+
+        DeferredBehaviour.InvokeDeferredEvents();
+        var error = Assert.Single(_engine.TakeErrors());
+        Assert.Equal("InvalidOperationException in Kettle (Probe): b is broken", error.Message);
+        Assert.StartsWith("[Exception] In Kettle (Probe): System.InvalidOperationException: b is broken", error.ToString());
+        Assert.Contains("Probe.DeferredAwake", error.ToString());
+        _engine.Step();
+
+        Assert.Equal(
+            "a.awake a.enable a.start b.awake b.enable b.start c.awake c.enable c.start a.update b.update c.update",
+            TakeCalls());
+    }
+
+    [Fact]
     public void AModuleBindsToItsSiblingOrSaysThatThereIsNone()
     {
         var module = _engine.Spawn(new JointModule());

@@ -97,17 +97,31 @@ public abstract class DeferredBehaviour : Component
         _startCalled = true;
     }
 
-    // The state is read again after each hook, which may have disabled or destroyed the component.
+    // The state is read again after each hook, which may have disabled or destroyed the component. Each hook is guarded
+    // as the engine guards its own, so that one faulty component neither keeps the others waiting nor stops the start-up.
     private void Replay()
     {
         if (!Shared.Waiting.Remove(this) || _state == State.Destroyed)
             return;
 
-        DeferredAwake();
+        Guard(static behaviour => behaviour.DeferredAwake());
         if (_state is State.Enabled or State.Started)
-            DeferredOnEnable();
+            Guard(static behaviour => behaviour.DeferredOnEnable());
         if (_state == State.Started)
-            RunStart();
+            Guard(static behaviour => behaviour.RunStart());
+    }
+
+    // Logged as the engine logs a failing hook, naming the component and its object, since the replay runs them all at once.
+    private void Guard(Action<DeferredBehaviour> hook)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception error)
+        {
+            Log.Write(new(LogSeverity.Exception, $"{error.GetType().Name} in {this}: {error.Message}", $"In {this}: {error}"));
+        }
     }
 
     private sealed class Gate : EngineSystem

@@ -68,18 +68,20 @@ public sealed class SafeArea : UiComponent, IResizeListener
 
         GetScreenData(out var screen, out var safe);
         var expand = ExpandPlatforms.HasFlag(Platforms.Android) ? ExpandArea : default;
-        var place = Place.Fill(
-            left: Inset(IgnoreLeft, (int)safe.Left, expand.Left),
-            right: Inset(IgnoreRight, screen.X - (int)safe.Right, expand.Right),
-            top: Inset(IgnoreTop, screen.Y - (int)safe.Top, expand.Top),
-            bottom: Inset(IgnoreBottom, (int)safe.Bottom, expand.Bottom));
+        var left = Inset(IgnoreLeft, (int)safe.Left, expand.Left);
+        var right = Inset(IgnoreRight, screen.X - (int)safe.Right, expand.Right);
+        var top = Inset(IgnoreTop, screen.Y - (int)safe.Top, expand.Top);
+        var bottom = Inset(IgnoreBottom, (int)safe.Bottom, expand.Bottom);
+        if (IsFitted(new(left, bottom), new(-right, -top)))
+            return;
 
         _layoutLocked = true;
-        UiRect.Place = place.Pivoted(UiRect.Pivot);
+        UiRect.Place = Place.Fill(left, right, top, bottom).Pivoted(UiRect.Pivot);
         _layoutLocked = false;
 
+        // The canvas measures in units of scale pixels each.
         float Inset(bool isIgnored, float pixels, float givenBack) =>
-            isIgnored || pixels <= 0 ? 0 : MathF.Max(0, pixels * scale - givenBack);
+            isIgnored || pixels <= 0 ? 0 : MathF.Max(0, pixels / scale - givenBack);
     }
 
     void IResizeListener.OnResized() => FitOn(LayoutTrigger.DimensionsChange);
@@ -97,4 +99,11 @@ public sealed class SafeArea : UiComponent, IResizeListener
         if (Triggers.HasFlag(trigger))
             UpdateRectTransform();
     }
+
+    // A fit that would move nothing writes nothing, so that it neither disturbs the layout nor rounds the offsets afresh.
+    private bool IsFitted(Vector2 minOffset, Vector2 maxOffset) =>
+        IsNear(UiRect.MinAnchor, Vector2.Zero) && IsNear(UiRect.MaxAnchor, Vector2.One)
+        && IsNear(UiRect.MinOffset, minOffset) && IsNear(UiRect.MaxOffset, maxOffset);
+
+    private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-10f;
 }

@@ -109,6 +109,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ASafeAreaMeasuresTheNotchInCanvasUnitsAndLeavesAFittedRectangleAlone()
+    {
+        // Twice the reference size: each canvas unit covers two pixels.
+        _engine.Platform.ScreenSize = new(2160, 3840);
+        _engine.Platform.SafeArea = new(20, 0, 2140, 3760);
+        var area = new SafeArea();
+
+        _engine.Add(new UiObject("Canvas") { new Canvas(), new ScreenScaler(), new UiObject("Safe") { area } });
+
+        Assert.Equal((new Vector2(10, 0), new Vector2(0, -40)), (area.UiRect.MinOffset, area.UiRect.MaxOffset));
+        Assert.Equal(new Vector2(1070, 1880), area.UiRect.Size);
+
+        // Nearer to the fit than the fit can tell apart.
+        var nudged = new Vector2(MathF.BitIncrement(10), 0);
+        area.UiRect.MinOffset = nudged;
+        area.UpdateRectTransform();
+        Assert.Equal(nudged, area.UiRect.MinOffset);
+    }
+
+    [Fact]
     [Obsolete("Tests an obsolete component.")]
     public void TheOlderSafeAreaWidensByItsAnchorsButNotPastTheScreen()
     {

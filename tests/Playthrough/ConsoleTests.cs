@@ -1,4 +1,5 @@
 using Doreruvavi;
+using Doreruvavi.Home;
 using Engine.Rendering;
 using Kelvor.DevConsole;
 using Kelvor.DevConsole.Tests;
@@ -215,6 +216,24 @@ public class ConsoleTests
 
         game.ExpectError("Nowhere");
         Assert.Equal((false, 1), (IsOpen, Clock.Scale));
+    });
+
+    [Fact]
+    public void ALevelPickedWhileTheSceneChangesIsRefusedAndLogged() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.Launch(Saves.AtLevel(2), configuration: BuildConfiguration.Development);
+        game.Click(game.WaitFor<LobbyScreen>().PlayButton);
+
+        // The open console stops game time, and with it the transition to the level that Play started.
+        game.Press(Key.Ctrl, Key.D);
+        game.ClickText("<none>", 0);
+        game.ClickText("Level_03");
+        game.ClickText("Load", 0);
+        game.Settle();
+
+        game.ExpectError("The level 'Level_03' cannot start while a scene change is under way.");
+        Assert.Equal(("Level_02", "play_button"), (game.LevelId, GameManager.Instance.LevelSource));
     });
 
     [Fact]

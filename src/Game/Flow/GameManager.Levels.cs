@@ -25,14 +25,20 @@ public sealed partial class GameManager
 
     private static CancellationToken GlobalToken => AppCancellationTokenSource.GlobalToken;
 
-    /// <summary>Starts a level behind the transition. One that cannot be loaded fails the task and leads to the lobby.</summary>
+    /// <summary>
+    /// Starts a level behind the transition. One that cannot be loaded fails the task and leads to the lobby; while the scene
+    /// changes already, the task fails at once and nothing else happens.
+    /// </summary>
     /// <param name="levelSettings">The level.</param>
     /// <param name="source">Reported with the start of the level.</param>
     /// <param name="unloadScene">A scene to unload instead of the lobby.</param>
     public async Task StartLevelAsync(LevelSettings levelSettings, string source, Scene? unloadScene = null)
     {
         if (IsChangingScene)
-            return;
+        {
+            throw new InvalidOperationException(
+                $"The level '{levelSettings.Id}' cannot start while a scene change is under way.");
+        }
 
         LevelSource = source;
         CurrentLevelSettings = levelSettings;

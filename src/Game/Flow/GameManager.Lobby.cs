@@ -17,7 +17,7 @@ public sealed partial class GameManager
     /// <summary>The large pictures that only the lobby shows, which are put away during a level.</summary>
     public List<string> LobbyPictures { get; init; } = [];
 
-    /// <summary>Whether a level or the lobby is on its way. Further requests are ignored meanwhile.</summary>
+    /// <summary>Whether a level or the lobby is on its way. A level start fails meanwhile; other requests are ignored.</summary>
     public bool IsChangingScene { get; private set; }
 
     /// <summary>Leaves the level, if there is one, and opens the lobby.</summary>

@@ -31,7 +31,12 @@ public sealed class LevelStartTests
         game.Click(game.WaitFor<LobbyScreen>().PlayButton);
         manager.RoadmapController.StartLevel(new() { Id = "Level_01" }, LevelLaunchType.Replay, "replay_button");
         manager.ExitFromLevelToMap();
+        var refusal = manager.StartLevelAsync(new() { Id = "Level_03" }, "dev_console");
         game.Settle();
+
+        Assert.Equal(
+            "The level 'Level_03' cannot start while a scene change is under way.",
+            Assert.IsType<InvalidOperationException>(refusal.Exception?.InnerException).Message);
 
         Assert.Equal(("Level_02", "play_button"), (game.LevelId, manager.LevelSource));
         Assert.Equal(LevelLaunchType.Normal, manager.RoadmapController.LevelLaunchType);

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using VeltoTools.Addressable;
 
 namespace Doreruvavi;
@@ -54,7 +55,11 @@ public sealed class AddressableSceneHandle : ISceneHandle
             ? Service.LoadSceneAsync(_key!, Tag, progress: progress, policy: policy, token: token)
             : Service.LoadSceneAsync(_reference, Tag, progress: progress, policy: policy, token: token));
         if (load.Status == AssetStatus.Failed)
-            Service.ReleaseOperationHandle(load, throwIfHasException: true);
+        {
+            // Thrown here, not left to the release, which may keep quiet: a handle kept would refuse the next try.
+            Service.ReleaseOperationHandle(load, throwIfHasException: false);
+            ExceptionDispatchInfo.Throw(load.Error ?? new SceneLoadException(SceneName ?? "", "the load failed unexplained."));
+        }
 
         _handle = load;
     }

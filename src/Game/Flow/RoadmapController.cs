@@ -47,6 +47,13 @@ public sealed class RoadmapController(RoadmapSaveData data, RoadmapSettings sett
     /// <summary>Shows the result. Only the roadmap's own level is recorded and moves the player on.</summary>
     public void CompleteLevel(string id, UserDesignScreenshotData design)
     {
+        RecordCompletion(id, design);
+        GameManager.Instance.CompleteLevel();
+    }
+
+    /// <summary>Records a win without showing its result, for a game that closes first. Its reward is forfeited.</summary>
+    public void RecordCompletion(string id, UserDesignScreenshotData design)
+    {
         if (LevelLaunchType == LevelLaunchType.Normal)
         {
             data.UserDesigns.Add(new(id, design));
@@ -54,7 +61,6 @@ public sealed class RoadmapController(RoadmapSaveData data, RoadmapSettings sett
         }
 
         data.LastLevelAttemptCount = 1;
-        GameManager.Instance.CompleteLevel();
     }
 
     public void LevelFailed() => data.LastLevelAttemptCount++;

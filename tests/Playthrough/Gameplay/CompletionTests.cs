@@ -115,6 +115,45 @@ public sealed class CompletionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void AWinStandsWhenTheGameClosesBeforeTheCameraIsHome(bool isUnderInterstitial)
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(data.Path, isUnderInterstitial, static (folder, isUnderInterstitial) =>
+        {
+            using var game = new DrawingEngine(folder);
+            game.StartLevel(8);
+            game.Strip[..^1].ForEach(name => game.Thing(name).ForceSnap());
+            game.RunFor(1);
+            if (isUnderInterstitial)
+                game.Platform.Advance(200);
+
+            game.Place(game.Strip[0]);
+            game.RunFor(0.5);
+            Assert.Equal((true, isUnderInterstitial), (game.Orbit.IsFlying, game.Runtime.IsHeld));
+            Assert.Null(game.Screen<ResultScreen>());
+        });
+
+        Isolated.Run(data.Path, static folder =>
+        {
+            using var game = new DrawingEngine(folder);
+            game.Launch();
+            var roadmap = game.Save.RoadmapSaveData;
+            Assert.Equal((8, 1, 100), (roadmap.CurrentLevel, roadmap.LastLevelAttemptCount, game.Save.GetMoney()));
+            var design = Assert.Single(roadmap.UserDesigns);
+            Assert.Equal(("Level_08", 1024), (design.Id, design.ScreenshotData.Width));
+            Assert.True(File.Exists(design.ScreenshotData.Path));
+            Assert.Empty(game.Tracked("trackLevelFailed"));
+            Assert.Single(game.Tracked("trackLevelCompleted"));
+
+            game.OpenCatalog();
+            var thumbnail = game.Tiles[0].PreviewImage.Sprite!.Texture;
+            Assert.True(thumbnail.ToRgba().Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count() > 500);
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void QuittingFailsOnlyALevelThatIsNotWon(bool isWon) => Isolated.Run(isWon, static isWon =>
     {
         using var data = new TemporaryFolder();

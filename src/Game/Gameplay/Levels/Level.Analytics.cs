@@ -48,10 +48,13 @@ public sealed partial class Level
 
     protected override void OnQuitting()
     {
+        if (Current != this)
+            return;
+
+        HandOverBeforeQuit();
         try
         {
-            if (Current == this)
-                TrackLevelApplicationQuit();
+            TrackLevelApplicationQuit();
         }
         catch (Exception error)
         {

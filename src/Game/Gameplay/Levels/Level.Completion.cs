@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Gallery;
 using VeltoTools.UI;
 
@@ -10,6 +11,9 @@ public sealed partial class Level
     /// <summary>The object last dropped without snapping; any snap clears it.</summary>
     private DragObject? _lastMissedObject;
     private int _snappedItemsCount;
+
+    /// <summary>Whether the win has reached the roadmap: at the end of the flight, or when the game closes before that.</summary>
+    private bool _isHandedOver;
 
     public bool AllSnapped => _snappedItemsCount == _onlyWithSelectorObjects?.Count;
 
@@ -72,8 +76,25 @@ public sealed partial class Level
         _snapParticles?.Play();
     }
 
+    /// <summary>Keeps the win of a game that closes while the camera flies home or the last snap's advertisement runs.</summary>
+    private void HandOverBeforeQuit()
+    {
+        if (!IsCompleted || _isHandedOver)
+            return;
+
+        // The picture shows what the end of the flight would have shown: the last object fully in, the camera home.
+        _dragObjects.ForEach(Tween.FinishAll);
+        _cameraController.FinishFlight();
+        HandOver();
+    }
+
     private void HandOver()
     {
+        if (_isHandedOver)
+            return;
+
+        _isHandedOver = true;
+
         // Again, for a screen that was still loading at the moment of the win.
         CloseScreens();
         DragManager.DisableDrag();
@@ -81,14 +102,36 @@ public sealed partial class Level
 
         // Only a level of the roadmap is recorded in the catalog; any other picture would be a file that nothing refers to.
         var roadmap = GameManager.Instance.RoadmapController;
-        roadmap.CompleteLevel(LevelSceneName, roadmap.LevelLaunchType == LevelLaunchType.Normal ? StoreDesign() : new());
+        var design = roadmap.LevelLaunchType == LevelLaunchType.Normal ? StoreDesign() : new();
+
+        // A closing game shows no result, so the reward is forfeited; the save on the way out keeps the win.
+        if (Lifecycle.IsQuitRequested)
+            roadmap.RecordCompletion(LevelSceneName, design);
+        else
+            roadmap.CompleteLevel(LevelSceneName, design);
     }
 
     private UserDesignScreenshotData StoreDesign()
     {
-        var picture = _levelScreenshotHandler.GetLevelScreenshot();
+        if (TakePicture() is not { } picture)
+            return new();
+
         var stored = new UserDesignScreenshotData(GalleryUtils.SaveScreenshotCompressed(picture, createThumbnails: true));
         picture.DestroyNow();
         return stored;
+    }
+
+    // No frame follows a quit in which to try again, so the room is then kept without a picture, as the catalog can show it.
+    private Texture? TakePicture()
+    {
+        try
+        {
+            return _levelScreenshotHandler.GetLevelScreenshot();
+        }
+        catch (Exception error) when (Lifecycle.IsQuitRequested)
+        {
+            Log.Exception(error);
+            return null;
+        }
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class OrbitCameraController
         _hasBegunFinalMove = true;
     }
 
+    /// <summary>Jumps to the end of the running flight, which calls back as it would have on arrival.</summary>
+    public void FinishFlight() => _moveTween?.Finish();
+
     /// <summary>
     /// Flies the shorter way to a point's side of the orbit. A running flight is replaced and calls back at once, so that
     /// neither a hint nor a tutorial step is lost.

@@ -145,6 +145,30 @@ public sealed class SaveSafetyTests : SaveFileTest
         Assert.Equal(["backup 1", "backup 2", "stable 1", "stable 2"], KeptFiles().Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("damaged stable", "damaged backup")]
+    [InlineData("damaged stable", null)]
+    [InlineData(null, null)] // A record that reads but fails after loading.
+    public void ACallerThatLoadsAndThenStartsAfreshKeepsTheUnreadableFilesToo(string? stable, string? backup)
+    {
+        if (stable is null)
+            SaveLevels(Launch(), SaveRecord.Unmigratable);
+        else
+            File.WriteAllText(PathOf(Stable), stable);
+
+        if (backup is not null)
+            File.WriteAllText(PathOf(Backup), backup);
+
+        byte[][] originals = [.. new[] { Backup, Stable }.Select(PathOf).Where(File.Exists).Select(File.ReadAllBytes)];
+
+        var provider = new JsonFileProvider<SaveRecord>(Stable, RuntimeMode.Disabled, RuntimeMode.Player);
+        Assert.ThrowsAny<Exception>(provider.Load);
+        provider.Create();
+        SaveLevels(provider, 1, 2, 3);
+
+        Assert.Equal(originals, KeptFiles().Select(File.ReadAllBytes));
+    }
+
     [Fact]
     public void FilesThatCannotEvenBeCopiedAreMovedAsideBeforeTheNextSave()
     {

@@ -56,6 +56,40 @@ public sealed class BoosterTests
         Assert.Contains("used_in_level", Assert.Single(game.Tracked("lightbulbbooster_outcome")).ToString());
     });
 
+    [Theory]
+    [InlineData(Currency.LightBulbBooster)]
+    [InlineData(Currency.LivesFreezeBooster)]
+    public void ASecondUseWhileTheFirstIsStillAtWorkCostsNothing(Currency booster) => Isolated.Run(booster, static booster =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(2, hints: 2, freezes: 2, remoteConfig: """
+            { "_boostersSettings": { "_newBoosters": [{ "Booster": 50, "ActiveSeconds": 0 }, { "Booster": 51, "ActiveSeconds": 0 }] } }
+            """);
+        var (button, strip) = (game.LevelHud.BoosterButtonsController.GetBooster(booster)!, game.Strip);
+
+        // Two uses within one frame. With no time to run down the button never turns active: only the level knows.
+        button.Apply();
+        button.Apply();
+        game.RunFor(1);
+
+        Assert.Equal((1, State.Storage), (game.Save.GetCurrency(booster), button.ActiveState));
+        Assert.Equal(booster == Currency.LightBulbBooster ? [strip[0]] : [], strip.Except(game.Strip));
+        Assert.Equal(booster == Currency.LightBulbBooster, button.Button.Interactable);
+    });
+
+    [Fact]
+    public void HintsWithoutActiveTimeAreTakenAsFastAsTheyAreClicked() => Isolated.Run(static () =>
+    {
+        using var game = new TestEngine();
+        game.StartLevel(2, hints: 3, remoteConfig: """
+            { "_boostersSettings": { "_newBoosters": [{ "Booster": 51, "ActiveSeconds": 0 }] } }
+            """);
+        var strip = game.Strip;
+        game.DoubleClick(game.HintButton);
+        Assert.Equal(strip[..2], strip.Except(game.Strip));
+        Assert.Equal((1, true), (game.BoosterStock.Hints, game.HintButton.Button.Interactable));
+    });
+
     [Fact]
     public void AFreezeIsEarnedWithAVideoAndTheLastOneLeavesTheButtonSelling() => Isolated.Run(static () =>
     {

@@ -104,6 +104,13 @@ public sealed partial class BoosterButton : UiComponent
 
     private void Use(BoosterSettings settings)
     {
+        // The button may look behind the level, which alone knows that a freeze is laid or a hint is on its way.
+        if (Level.Current?.CanApplyBooster(BoosterType) != true)
+        {
+            UpdateAvailability();
+            return;
+        }
+
         Applied?.Invoke(BoosterType);
         GameSaveData.Instance.ChangeCurrency(BoosterType, -1, UsedPlacement);
         if (settings.ActiveSeconds > 0 && ViewOf(State.Active) != null)

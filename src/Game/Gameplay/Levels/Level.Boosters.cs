@@ -4,11 +4,14 @@ namespace Doreruvavi;
 
 public sealed partial class Level
 {
+    /// <summary>Set while a hint's flight is under way: a second hint would only fly to the same object.</summary>
+    private bool _isHinting;
+
     private BoosterButtonsController BoosterButtons => _levelUI.BoosterButtonsController;
 
     public bool CanApplyBooster(Currency boosterType) => boosterType switch
     {
-        Currency.LightBulbBooster => !AllSnapped,
+        Currency.LightBulbBooster => !AllSnapped && !_isHinting,
         Currency.LivesFreezeBooster => !LivesController.IsFreezeActive,
         _ => false,
     };
@@ -38,8 +41,17 @@ public sealed partial class Level
         if ((_lastMissedObject ?? StripObjects.FirstOrDefault(dragObject => !dragObject.IsSnapped)) is not { } target)
             return false;
 
-        _cameraController.MoveToPositionOnOrbit(
-            target.FocusTarget, circleFlyCount: 0, distance: 0, seconds, () => StartRoutine(SnapOnceUnpaused(target)));
+        _cameraController.MoveToPositionOnOrbit(target.FocusTarget, circleFlyCount: 0, distance: 0, seconds, () =>
+        {
+            _isHinting = false;
+            StartRoutine(SnapOnceUnpaused(target));
+
+            // A button that shows no timer can take the next hint at once, not only after the active time.
+            BoosterButtons.GetBooster(Currency.LightBulbBooster)?.UpdateAvailability();
+        });
+
+        // Set only now: a flight that this one replaced has just called back, which cleared it.
+        _isHinting = true;
         FeedbacksLibrary.Instance.UseHint.Play();
         return true;
     }

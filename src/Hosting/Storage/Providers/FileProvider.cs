@@ -29,6 +29,23 @@ public class FileProvider<T>(string path, IFileSystemStorage storage, IDataSeria
             storage.DeleteFile(GetPath(state));
     }
 
+    /// <summary>Loads the record, or throws; files that fail to load are copied aside before any later save replaces them.</summary>
+    public override void Load()
+    {
+        try
+        {
+            base.Load();
+        }
+        catch
+        {
+            // Whatever the caller does next, a save must not overwrite them uncopied.
+            _stableIsDamaged = true;
+            _unreadable.CopyAside(path);
+            _unreadable.CopyAside(GetPath(StateType.Backup));
+            throw;
+        }
+    }
+
     protected virtual Stream ModifyLoadStream(Stream stream) => stream;
 
     protected virtual Stream ModifySaveStream(Stream stream) => stream;
@@ -69,10 +86,6 @@ public class FileProvider<T>(string path, IFileSystemStorage storage, IDataSeria
     {
         Log.Info($"Failed to load file '{path}'. Create new instead.");
         Log.Error(error.ToString());
-
-        _stableIsDamaged = true;
-        _unreadable.CopyAside(path);
-        _unreadable.CopyAside(GetPath(StateType.Backup));
     }
 
     private T? TryRead(StateType state, List<Exception> errors)

@@ -58,7 +58,7 @@ internal sealed class Closings() : Campaign("close", Stops.Length)
             game.Click(game.OpenSettings().HomeButton);
             game.RunUntil(() => game.ShowsAdvertisement);
         }),
-        new("the last flight", Begin.InLevel, game => game.Level.AutoComplete()),
+        new("the last flight", Begin.InLevel, game => game.Level.AutoComplete(), IsWon: true),
         new("the result", Begin.OnResult, _ => { }),
         new("the flying reward", Begin.OnResult, game => game.Click(game.Screen<ResultScreen>()!.GetRewardButton), Earned: 100),
         new("a video that has paid but is still open", Begin.OnResult, game =>
@@ -90,7 +90,7 @@ internal sealed class Closings() : Campaign("close", Stops.Length)
         }
 
         var stored = Saves.Read(folder[GameSaveData.FileName]);
-        var level = stop.From == Begin.OnResult ? StartingLevel + 1 : StartingLevel;
+        var level = stop.From == Begin.OnResult || stop.IsWon ? StartingLevel + 1 : StartingLevel;
         Assert.Equal((level, StartingCoins + stop.Earned), (stored.RoadmapSaveData.CurrentLevel + 1, stored.GetMoney()));
         Notes.Saw($"closed on {stop.Name}");
     }
@@ -123,5 +123,6 @@ internal sealed class Closings() : Campaign("close", Stops.Length)
         return game.OpenLanguages();
     }
 
-    private sealed record Stop(string Name, Begin From, Action<TestEngine> GoOn, int Earned = 0);
+    /// <param name="IsWon">Whether the level is won by then, though its result has not come.</param>
+    private sealed record Stop(string Name, Begin From, Action<TestEngine> GoOn, int Earned = 0, bool IsWon = false);
 }

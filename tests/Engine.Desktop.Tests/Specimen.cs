@@ -8,7 +8,11 @@ internal sealed class Specimen : Component
     public const float Hum = 0.25f;
     public const string FailureVariable = "SPECIMEN_FAILURE";
 
+    /// <summary>Given a number, it runs at that frame rate and counts its frames aloud.</summary>
+    public const string FrameRateVariable = "SPECIMEN_FRAME_RATE";
+
     private readonly FlatMesh _square = new();
+    private bool _countsFrames;
 
     public static int Main(string[] arguments) => DesktopApp.Run(
         new DesktopOptions(nameof(Specimen)) { DataFolder = arguments[0], WindowSize = (180, 320) },
@@ -18,6 +22,9 @@ internal sealed class Specimen : Component
 
     protected override void OnStarted()
     {
+        if (int.TryParse(Environment.GetEnvironmentVariable(FrameRateVariable), out var rate))
+            (Clock.TargetFrameRate, _countsFrames) = (rate, true);
+
         Owner.Add(new Camera { Backdrop = new Backdrop(new Color(0, 0, 1)) });
         Drawing.DrawingInterface += context =>
         {
@@ -30,6 +37,9 @@ internal sealed class Specimen : Component
 
     protected override void OnUpdate()
     {
+        if (_countsFrames)
+            Console.WriteLine($"frame {Clock.Frame}");
+
         foreach (var happened in Runtime.Current.Events)
         {
             Console.WriteLine($"{happened.Kind} {happened.Key} {happened.Wheel.Y} {happened.Text}");

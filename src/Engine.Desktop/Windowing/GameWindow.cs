@@ -57,6 +57,12 @@ internal sealed unsafe class GameWindow : IDisposable
             if (EventTranslation.Translate(next, _window.Layout) is { } translated)
                 events.Add(translated);
         }
+
+        if (_window.Connection.IsLost)
+        {
+            Log.Warning(DisplayConnection.Farewell);
+            events.Add(new PlatformEvent(PlatformEventKind.QuitRequested));
+        }
     }
 
     public void Dispose() => _window.Dispose();

@@ -31,11 +31,14 @@ internal sealed unsafe class GlWindow : IGlSurface, IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this computer does not offer ({reason}).");
         }
 
+        Connection = new DisplayConnection(Handle);
         Device = new GlDevice(this);
         Measure();
     }
 
     public SDL_Window* Handle { get; }
+
+    public DisplayConnection Connection { get; }
 
     public IGraphicsDevice Device { get; }
 
@@ -57,6 +60,10 @@ internal sealed unsafe class GlWindow : IGlSurface, IDisposable
 
     public void Swap()
     {
+        // On a lost Wayland connection SDL can wait for the compositor's answer to the last frame forever, at full speed.
+        if (Connection.IsLost)
+            return;
+
         if (_swapInterval != Quality.VerticalSync)
             SDL_GL_SetSwapInterval(_swapInterval = Quality.VerticalSync);
 

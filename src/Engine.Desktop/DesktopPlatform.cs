@@ -57,6 +57,9 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
+    /// <inheritdoc cref="GameWindow.IsDisplayLost"/>
+    public bool IsDisplayLost => _window.IsDisplayLost;
+
     public void CollectEvents(List<PlatformEvent> events)
     {
         // A frame late, so that the sound has faded out by then.

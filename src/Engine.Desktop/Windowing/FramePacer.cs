@@ -24,7 +24,10 @@ internal sealed class FramePacer(DesktopPlatform platform)
     {
         if (!platform.Graphics.IsWatched)
         {
-            SDL_WaitEventTimeout(null, IdleMilliseconds);
+            // The wait pumps the window system's events too; a lost display has none to wait for, and the next frame quits.
+            if (!platform.IsDisplayLost)
+                SDL_WaitEventTimeout(null, IdleMilliseconds);
+
             return;
         }
 

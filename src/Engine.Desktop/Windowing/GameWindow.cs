@@ -30,6 +30,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public IGraphicsDevice Graphics => _window.Device;
 
+    /// <summary>Whether the window system has gone; its events must not be pumped again.</summary>
+    public bool IsDisplayLost => _window.Connection.IsLost;
+
     public SDL_DisplayID Display => SDL_GetDisplayForWindow(_window.Handle);
 
     public Vector2 PictureSize
@@ -44,8 +47,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void CollectEvents(List<PlatformEvent> events)
     {
+        // Each poll pumps the window system's events. On a Wayland connection that has failed, with events still queued,
+        // the library that draws the window's title bar spins in that pump for ever, so each poll asks first.
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (!IsDisplayLost && SDL_PollEvent(&next))
         {
             Observe(next.Type);
             if (_isPaused != (_isMinimised || !_hasFocus))
@@ -58,7 +63,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 events.Add(translated);
         }
 
-        if (_window.Connection.IsLost)
+        if (IsDisplayLost)
         {
             Log.Warning(DisplayConnection.Farewell);
             events.Add(new PlatformEvent(PlatformEventKind.QuitRequested));

@@ -19,7 +19,10 @@ public static class Lifecycle
 
     public static bool IsPaused => State.IsPaused;
 
-    /// <summary>Whether the run ends after this frame, or is ending.</summary>
+    /// <summary>
+    /// Whether the run ends after this frame, or is ending. A quit that the platform reports is known from the start of its
+    /// frame, before the pause of the same frame is told.
+    /// </summary>
     public static bool IsQuitRequested => State.IsQuitRequested;
 
     private static Session State => Runtime.Current.Get<Session>();

@@ -61,8 +61,7 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame(IsHeld);
         _events.Clear();
         Platform.CollectEvents(_events);
-        foreach (var platformEvent in _events)
-            Get<Session>().Handle(platformEvent);
+        Get<Session>().Handle(_events);
 
         for (var phase = 0; phase < _phases.Length; phase++)
         {

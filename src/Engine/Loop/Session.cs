@@ -11,12 +11,22 @@ internal sealed class Session : EngineSystem
 
     public bool IsQuitRequested { get; set; }
 
-    public void Handle(PlatformEvent platformEvent)
+    /// <summary>Takes in what the platform reported for a frame.</summary>
+    public void Handle(IReadOnlyList<PlatformEvent> events)
     {
-        if (platformEvent.Kind is PlatformEventKind.Paused or PlatformEventKind.Resumed)
-            SetPaused(platformEvent.Kind == PlatformEventKind.Paused);
-        else if (platformEvent.Kind == PlatformEventKind.QuitRequested)
-            IsQuitRequested = true;
+        // A quit in the frame is known before the pause is told, whichever came first, so that whatever saves on a pause
+        // can leave this frame's save to the exit, which comes after the quit hooks.
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Kind == PlatformEventKind.QuitRequested)
+                IsQuitRequested = true;
+        }
+
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Kind is PlatformEventKind.Paused or PlatformEventKind.Resumed)
+                SetPaused(events[i].Kind == PlatformEventKind.Paused);
+        }
     }
 
     public void AnnounceQuit()

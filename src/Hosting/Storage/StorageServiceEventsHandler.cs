@@ -7,9 +7,11 @@ internal sealed class StorageServiceEventsHandler : Component
 
     public event Action? SaveAll;
 
+    // A pause in the frame that ends the run leaves the save to the exit, which comes after the quit hooks and so keeps
+    // what they record.
     protected override void OnPauseChanged(bool isPaused)
     {
-        if (isPaused)
+        if (isPaused && !Lifecycle.IsQuitRequested)
             Raise();
     }
 

@@ -41,6 +41,27 @@ public sealed class LegacySaveTests
         Assert.Equal(1, score.Saves);
     });
 
+    [Theory]
+    [InlineData(PlatformEventKind.Paused, PlatformEventKind.QuitRequested)]
+    [InlineData(PlatformEventKind.QuitRequested, PlatformEventKind.Paused)]
+    public void AFrameThatPausesAndQuitsSavesOnceWhatClosingRecorded(PlatformEventKind first, PlatformEventKind second)
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(folder.Path, first, second, static (path, first, second) =>
+        {
+            using var engine = new TestEngine(path);
+            _ = Score.Instance;
+            engine.Platform.Send(new(first));
+            engine.Platform.Send(new(second));
+            engine.Step();
+        });
+        Isolated.Run(folder.Path, static path =>
+        {
+            using var engine = new TestEngine(path);
+            Assert.Equal((1, 1), (Score.Instance.Closings, Score.Instance.Saves));
+        });
+    }
+
     private sealed class Score : GameDataSingleton<Score>
     {
         public int Best { get; set; }
@@ -49,9 +70,13 @@ public sealed class LegacySaveTests
 
         public int Saves { get; set; }
 
+        public int Closings { get; set; }
+
         public override void OnAfterLoad() => Loads++;
 
         public override void OnBeforeSave() => Saves++;
+
+        public override void OnApplicationClose() => Closings++;
     }
 
     private sealed class Faulty : GameDataSingleton<Faulty>

@@ -29,6 +29,28 @@ public sealed class AutosaveTests
         Assert.Equal(saves, provider.Saves);
     });
 
+    [Theory]
+    [InlineData(new[] { PlatformEventKind.QuitRequested })]
+    [InlineData(new[] { PlatformEventKind.Paused, PlatformEventKind.QuitRequested })]
+    [InlineData(new[] { PlatformEventKind.QuitRequested, PlatformEventKind.Paused })]
+    public void TheLastFrameSavesOnceWithWhatTheQuitHooksRecord(PlatformEventKind[] lastFrame) =>
+        Isolated.Run(lastFrame, static lastFrame =>
+        {
+            var provider = new Provider();
+            using (var engine = new TestEngine())
+            {
+                StorageService.Instance.AddDataProvider("save", provider, DataProviderOptions.Autosave);
+                engine.Await(AppHost.CreateDefault().AddStorageService().Build().RunAsync());
+                engine.Spawn(new QuitHook(provider));
+                foreach (var kind in lastFrame)
+                    engine.Platform.Send(new PlatformEvent(kind));
+
+                engine.Step();
+            }
+
+            Assert.Equal((1, "recorded on quitting"), (provider.Saves, provider.Saved));
+        });
+
     [Fact]
     public void EachAutosaveProviderWithDataIsSavedOnceWhateverElseFails() => Isolated.Run(static () =>
     {
@@ -67,12 +89,26 @@ public sealed class AutosaveTests
 
         public int Saves { get; private set; }
 
-        public void Save() => Saves += Fails ? throw new IOException("Disk full.") : 1;
+        public string Content { get; set; } = "";
+
+        /// <summary>The content as it was at the last save.</summary>
+        public string? Saved { get; private set; }
+
+        public void Save()
+        {
+            Saves += Fails ? throw new IOException("Disk full.") : 1;
+            Saved = Content;
+        }
 
         public void Delete() => throw new NotSupportedException();
 
         public void LoadOrCreate() => throw new NotSupportedException();
 
         public void Clear() => HasData = false;
+    }
+
+    private sealed class QuitHook(Provider provider) : Component
+    {
+        protected override void OnQuitting() => provider.Content = "recorded on quitting";
     }
 }

@@ -112,13 +112,17 @@ public sealed class CompletionTests
         game.WaitFor<SettingsScreen>();
     });
 
+    /// <param name="lastFrame">What the platform reports in the frame before the game closes.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWinStandsWhenTheGameClosesBeforeTheCameraIsHome(bool isUnderInterstitial)
+    [InlineData(false, new PlatformEventKind[0])]
+    [InlineData(true, new PlatformEventKind[0])]
+    [InlineData(false, new[] { PlatformEventKind.QuitRequested })]
+    [InlineData(false, new[] { PlatformEventKind.Paused, PlatformEventKind.QuitRequested })]
+    [InlineData(true, new[] { PlatformEventKind.QuitRequested, PlatformEventKind.Paused })]
+    public void AWinStandsWhenTheGameClosesBeforeTheCameraIsHome(bool isUnderInterstitial, PlatformEventKind[] lastFrame)
     {
         using var data = new TemporaryFolder();
-        Isolated.Run(data.Path, isUnderInterstitial, static (folder, isUnderInterstitial) =>
+        Isolated.Run(data.Path, isUnderInterstitial, lastFrame, static (folder, isUnderInterstitial, lastFrame) =>
         {
             using var game = new DrawingEngine(folder);
             game.StartLevel(8);
@@ -131,6 +135,7 @@ public sealed class CompletionTests
             game.RunFor(0.5);
             Assert.Equal((true, isUnderInterstitial), (game.Orbit.IsFlying, game.Runtime.IsHeld));
             Assert.Null(game.Screen<ResultScreen>());
+            game.Play([.. lastFrame.Select(kind => new PlatformEvent(kind))]);
         });
 
         Isolated.Run(data.Path, static folder =>

@@ -8,9 +8,10 @@ public sealed class GameDataManagerEventsHandler : Component
     /// <summary>Raised at exit, unless a pause has saved in the same frame.</summary>
     public event Action? ApplicationClosing;
 
+    // A pause in the frame that ends the run leaves the save to the exit, so that what the data records on closing is kept.
     protected override void OnPauseChanged(bool isPaused)
     {
-        if (!isPaused)
+        if (!isPaused || Lifecycle.IsQuitRequested)
             return;
 
         _lastSaveFrame = Clock.Frame;

@@ -119,6 +119,7 @@ public sealed class CompletionTests
     [InlineData(false, new[] { PlatformEventKind.QuitRequested })]
     [InlineData(false, new[] { PlatformEventKind.Paused, PlatformEventKind.QuitRequested })]
     [InlineData(true, new[] { PlatformEventKind.QuitRequested, PlatformEventKind.Paused })]
+    [InlineData(false, new[] { PlatformEventKind.QuitRequested, PlatformEventKind.Paused })]
     public void AWinStandsWhenTheGameClosesBeforeTheCameraIsHome(bool isUnderInterstitial, PlatformEventKind[] lastFrame)
     {
         using var data = new TemporaryFolder();
